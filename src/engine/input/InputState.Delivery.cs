@@ -1,0 +1,149 @@
+namespace Driftwake.Engine;
+
+public sealed partial class InputState
+{
+    private readonly ReachableControls controls = new();
+    private readonly bool[] keyIsDown = new bool[KeyCount];
+    private readonly PointerArea?[] keyOwners = new PointerArea?[KeyCount];
+    private Vector2? mousePosition;
+    private PointerArea? hovered;
+
+    internal void Deliver(Entity canvas)
+    {
+        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        foreach (Touch touch in touches)
+            touch.Phase = TouchPhase.Held;
+
+        Survey(canvas);
+        while (queue.TryDequeue(out InputEvent next))
+        {
+            Handle(next);
+            Survey(canvas);
+        }
+        Hover(mousePosition is { } position ? controls.At(position) : null);
+
+        foreach (VirtualButton key in keys)
+            key.Advance();
+        foreach (VirtualButton button in buttons.Values)
+            button.Advance();
+    }
+
+    /// <summary>Releases every control that a finger or key holds, without clicking it.</summary>
+    internal void LetGoOfControls()
+    {
+        controls.Clear();
+        LetGoOfUnreachable();
+        Hover(null);
+    }
+
+    /// <summary>Looks at what can be reached now. A control that was hidden or covered by a panel is no longer held.</summary>
+    private void Survey(Entity canvas)
+    {
+        controls.Collect(canvas);
+        LetGoOfUnreachable();
+        for (int i = 0; i < KeyCount; i++)
+            keys[i].Set(keyIsDown[i] && !controls.PanelIsOpen);
+    }
+
+    private void LetGoOfUnreachable()
+    {
+        foreach (Touch touch in touches)
+        {
+            if (touch.Owner is { } owner && !controls.Contains(owner))
+                Release(touch, click: false);
+        }
+        for (int i = 0; i < KeyCount; i++)
+        {
+            if (keyOwners[i] is { } owner && !controls.Contains(owner))
+                ReleaseKey(i);
+        }
+    }
+
+    private void Handle(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case EventKind.KeyDown when !keyIsDown[(int)e.Key]:
+                keyIsDown[(int)e.Key] = true;
+                PointerArea? control = keyOwners[(int)e.Key] = controls.WorkedBy(e.Key);
+                control?.Press();
+                control?.Click();
+                break;
+            case EventKind.KeyUp:
+                keyIsDown[(int)e.Key] = false;
+                ReleaseKey((int)e.Key);
+                break;
+            case EventKind.TouchDown or EventKind.TouchMove or EventKind.TouchUp:
+                HandleTouch(e);
+                break;
+            case EventKind.FocusLost:
+                LetGoOfControls();
+                Array.Clear(keyIsDown);
+                touches.Clear();
+                mousePosition = null;
+                break;
+        }
+    }
+
+    private void HandleTouch(InputEvent e)
+    {
+        PointerPosition = e.Position;
+        if (e.Id == Touch.Mouse)
+            mousePosition = e.Position;
+
+        Touch? touch = FindTouch(e.Id);
+        if (touch == null)
+        {
+            if (e.Kind != EventKind.TouchDown)
+                return;
+            touch = new Touch(e.Id) { Position = e.Position, Owner = controls.At(e.Position) };
+            touches.Add(touch);
+            touch.Owner?.Press();
+            return;
+        }
+
+        touch.Position = e.Position;
+        if (e.Kind == EventKind.TouchUp)
+        {
+            touch.Phase = TouchPhase.Ended;
+            Release(touch, click: controls.At(e.Position) == touch.Owner);
+        }
+        else
+        {
+            touch.Owner?.Drag(e.Position);
+        }
+    }
+
+    private Touch? FindTouch(long id)
+    {
+        foreach (Touch touch in touches)
+        {
+            if (touch.Id == id && touch.Phase != TouchPhase.Ended)
+                return touch;
+        }
+        return null;
+    }
+
+    private static void Release(Touch touch, bool click)
+    {
+        PointerArea? owner = touch.Owner;
+        touch.Owner = null;
+        owner?.Release();
+        if (click)
+            owner?.Click();
+    }
+
+    private void ReleaseKey(int key)
+    {
+        PointerArea? owner = keyOwners[key];
+        keyOwners[key] = null;
+        owner?.Release();
+    }
+
+    private void Hover(PointerArea? area)
+    {
+        hovered?.IsHovered = false;
+        hovered = area;
+        hovered?.IsHovered = true;
+    }
+}

@@ -1,0 +1,127 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Driftwake.Engine;
+
+/// <summary>
+/// Stands for one object's body and collider in the simulation. Changes are only noted when they happen and carried over
+/// before the next step or query, so a beam can re-arm many times in a tick at no cost.
+/// </summary>
+internal sealed class PhysicsProxy(PhysicsWorld world, Entity entity, RigidBody native)
+{
+    // A kinematic body that moves farther than this in one step was put there, and shoves nothing on its way.
+    private const float JumpDistance = 5f;
+
+    private ColliderShape? shape;
+    private bool shapeInWorld;
+    private bool queued;
+    private bool restarted;
+    private Vector3? positionAtLastStep;
+
+    public Body? Body { get; private set; }
+    public Collider? Collider => shape?.Collider;
+
+    public void Attach(Collider collider)
+    {
+        if (shape != null)
+            throw new InvalidOperationException($"'{entity.Name}' already has a collider.");
+        shape = new ColliderShape(collider);
+    }
+
+    public void Attach(Body body)
+    {
+        Body = body;
+        native.SetMassInertia(JSymmetricMatrix.Identity * body.Inertia, body.Mass);
+        native.Restitution = body.Bounce;
+        native.AllowedMotion = MotionAxes.LinearX | MotionAxes.LinearZ | MotionAxes.Angular;
+    }
+
+    /// <summary>Begins a new life, which inherits no contacts and no motion from the last.</summary>
+    public void Restart()
+    {
+        restarted = true;
+        positionAtLastStep = null;
+        MarkChanged();
+    }
+
+    public void MarkChanged()
+    {
+        if (queued)
+            return;
+        queued = true;
+        world.Enqueue(this);
+    }
+
+    public void Synchronise()
+    {
+        queued = false;
+        bool wantsShape = Collider is { IsLive: true } && Resize();
+        if (shapeInWorld && (!wantsShape || restarted))
+        {
+            native.RemoveShape(shape!, MassInertiaUpdateMode.Preserve);
+            shapeInWorld = false;
+        }
+        restarted = false;
+
+        MotionType motion = Body is { IsLive: true } body
+            ? body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic
+            : wantsShape ? MotionType.Kinematic : MotionType.Static;
+        if (native.MotionType != motion)
+            native.MotionType = motion;
+        if (!entity.IsActive)
+            return;
+
+        // Jitter refits the shape at every write of either property, so the orientation goes in behind its back.
+        native.Data.Orientation = entity.Rotation;
+        native.Position = entity.Position;
+        if (wantsShape && !shapeInWorld)
+        {
+            native.AddShape(shape!, MassInertiaUpdateMode.Preserve);
+            shapeInWorld = true;
+        }
+    }
+
+    public void BeforeStep(Body body)
+    {
+        if (body.IsKinematic)
+        {
+            // Replay the move that the scripts made, so that whatever stands in the way is given speed.
+            Vector3 move = entity.Position - (positionAtLastStep ?? entity.Position);
+            if (move.Length() > JumpDistance)
+                move = Vector3.Zero;
+            positionAtLastStep = entity.Position;
+            body.Velocity = move / Clock.Step;
+            native.Data.Position = entity.Position - move;
+        }
+        else
+        {
+            body.Accelerate();
+            native.Data.AngularVelocity = body.Spin;
+        }
+        native.Data.Velocity = body.Velocity;
+    }
+
+    public void AfterStep(Body body)
+    {
+        if (body.IsKinematic)
+            return;
+        ref RigidBodyData data = ref native.Data;
+        body.Velocity = data.Velocity;
+        body.Spin = data.AngularVelocity;
+
+        // This move came from the simulation and need not be sent back. Reading the pose makes the next one count again.
+        queued = true;
+        entity.Position = data.Position;
+        if (body.Spin != Vector3.Zero)
+            entity.Rotation = data.Orientation;
+        _ = entity.Position;
+        queued = false;
+    }
+
+    private bool Resize()
+    {
+        shape!.HalfSize = shape.Collider.WorldHalfSize;
+        shape.Radius = shape.Collider.WorldRadius;
+        return shape.HasVolume;
+    }
+}
