@@ -1,0 +1,72 @@
+namespace Driftwake.Game;
+
+/// <summary>A bullet, pellet, rocket or missile of the player's, from its launch until it hits something or runs out of time.</summary>
+public sealed class PlayerBullet : Behaviour
+{
+    public Collider coll;
+    public Body rb;
+
+    /// <summary>The damage to an asteroid.</summary>
+    public int bulletId = 1;
+    public float timeToWait = 2f;
+    public float timer;
+
+    /// <summary>Whether it ends in a blast.</summary>
+    public bool rocket;
+    public float radius = 20f;
+    public float power = 2000f;
+    public LayerMask myMask;
+
+    public delegate void Impact(Vector3 pos, bool player);
+    public delegate void EnemyImpact(Vector3 pos, int type);
+    public delegate void EnemyScore(int amount);
+    public delegate void Rockets(Vector3 pos);
+
+    public static event Impact? BulletImpact;
+    public static event EnemyImpact? BulletEnemyImpact;
+    public static event EnemyScore? BulletEnemyScore;
+    public static event Rockets? RocketExplode;
+
+    public void Explode()
+    {
+        Ballistics.Blast(Entity.Position, radius, myMask, power, radius);
+        RocketExplode?.Invoke(Entity.Position);
+        Entity.Deactivate();
+    }
+
+    protected override void OnEnable()
+    {
+        timer = Time.After(timeToWait);
+        coll.Enabled = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.IsPast(timer))
+            EndFlight();
+    }
+
+    protected override void OnCollision(Collider other)
+    {
+        Hit hit = ProjectileRules.Classify(other.Tag);
+        if (hit == Hit.None)
+            return;
+
+        ProjectileRules.Land(coll, rb, other, bulletId, player: true);
+        if (hit == Hit.Kill)
+            BulletEnemyImpact?.Invoke(Entity.Position, ExplosionType.Of(other.Tag));
+        else
+            BulletImpact?.Invoke(Entity.Position, player: true);
+        if (hit == Hit.Kill && PlayerState.IsAlive)
+            BulletEnemyScore?.Invoke(LevelController.EnemyScore);
+        EndFlight();
+    }
+
+    private void EndFlight()
+    {
+        if (rocket)
+            Explode();
+        else
+            Entity.Deactivate();
+    }
+}
