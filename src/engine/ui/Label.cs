@@ -25,5 +25,5 @@ public sealed class Label : Component
 
     public void Show(int value) => Text = value.ToString(CultureInfo.InvariantCulture);
 
-    public void Show(float value) => Text = value.ToString("0.####", CultureInfo.InvariantCulture);
+    public void Show(float value) => Text = (value == 0f ? 0f : value).ToString("0.####", CultureInfo.InvariantCulture);
 }

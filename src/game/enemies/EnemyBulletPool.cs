@@ -9,6 +9,7 @@ public sealed class EnemyBulletPool : Behaviour
 
     /// <summary>The pool to publish; normally this one.</summary>
     public EnemyBulletPool bulletPool;
+    public SoundController shotSound;
     public Template bullet;
     public int numberOfBullets = 50;
     public Entity[] bullets = [];
@@ -23,6 +24,7 @@ public sealed class EnemyBulletPool : Behaviour
             return;
         bullets[slot].Get<EnemyBullet>().shooter = ship.Entity;
         rbPool[slot].Launch(muzzle, basePush + PushPerUnitOfSpeed * ship.Speed, direction: ship.Entity.Forward);
+        shotSound.PlaySound(muzzle.Position);
     }
 
     public void BulletsOff() => bullets.SetActive(false);

@@ -35,6 +35,14 @@ public static class Parts
     public static AudioSource[] AddVoices(this Entity entity, Clip clip, int count, float volume = 1f, bool positional = false) =>
         Many(count, _ => entity.AddSound(clip, volume, positional));
 
+    /// <summary>Voices on an object of their own, which is moved to wherever they are played.</summary>
+    public static SoundController AddSoundPool(this Scene scene, string name, Clip clip, int voices)
+    {
+        Entity pool = scene.Add(name);
+        pool.AddVoices(clip, voices, positional: true);
+        return pool.Add(new SoundController());
+    }
+
     public static Collider AddTrigger(this Entity entity, float radius, int layer) =>
         entity.Add(Collider.Sphere(radius, layer, ColliderKind.Trigger));
 

@@ -23,6 +23,7 @@ public sealed partial class ShipFire
     /// <summary>The shotgun's fan. Entries 6 and 7 also aim salvos.</summary>
     public Entity[] shotGunTurrets;
     public ParticleEmitter pt_blue, pt_yellow, pt_orange;
+    public AudioSource[] shotGunSounds;
 
     private readonly Body[] tempRbArray = new Body[PelletsPerVolley];
 
@@ -75,6 +76,7 @@ public sealed partial class ShipFire
         for (int i = 0; i < shotGunTurrets.Length; i++)
             Shoot(tempRbArray[FirstBackRowPellet + i], shotGunTurrets[i], 1f);
         Flash(pt_orange);
+        shotGunSounds.PlayFirstIdle();
         SpendRound();
     }
 
