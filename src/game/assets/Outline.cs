@@ -35,7 +35,7 @@ internal sealed class Outline
         {
             (int A, int B, int C) ear = left
                 .Select((corner, i) => (A: left[(i + left.Count - 1) % left.Count], B: corner, C: left[(i + 1) % left.Count]))
-                .FirstOrDefault(candidate => IsEar(candidate.A, candidate.B, candidate.C, left), (left[0], left[1], left[2]));
+                .FirstOrDefault(candidate => IsEar(candidate.A, candidate.B, candidate.C, left), (A: left[0], B: left[1], C: left[2]));
             yield return ear;
             left.Remove(ear.B);
         }
