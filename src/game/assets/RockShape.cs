@@ -3,7 +3,7 @@ namespace Driftwake.Game.Assets;
 /// <summary>One asteroid's form: a ball with slices broken off it and craters sunk into it.</summary>
 internal sealed class RockShape
 {
-    private const int Slices = 22;
+    private const int Slices = 18;
     private const float CraterDepth = 0.17f;
 
     private static readonly Colour Rust = Colour.Hex(0xB9805A);
@@ -17,14 +17,14 @@ internal sealed class RockShape
     public RockShape(int seed, int craters)
     {
         random = new RandomSource(seed);
-        slices = [.. Spread(Slices).Select(normal => new Plane(normal, random.Float(0.78f, 1.1f)))];
-        this.craters = [.. Spread(craters).Select(centre => (centre, random.Float(0.22f, 0.42f)))];
+        slices = [.. Spread(Slices).Select(normal => new Plane(normal, random.Float(0.76f, 1.08f)))];
+        this.craters = [.. Spread(craters).Select(centre => (centre, random.Float(0.26f, 0.44f)))];
     }
 
     public Mesh Build(int detail)
     {
-        // A share of a facet's width, so that fine and coarse rocks look equally rough and no facet folds over.
-        float roughness = 0.2f / (1 << detail);
+        // A share of a facet's width, so that no facet folds over.
+        float roughness = 0.13f / (1 << detail);
         Colour stone = Palette.Rock.Mixed(random.CoinFlip() ? Rust : Slate, random.Float(0.1f, 0.5f));
         Vector3 vein = Scatter(1f).Unit() * 4f;
         var builder = new MeshBuilder();
@@ -33,7 +33,7 @@ internal sealed class RockShape
             Vector3 middle = (a + b + c).Unit();
             Colour colour = stone
                 .Mixed(Rust, 0.35f * Maths.Clamp01(MathF.Sin(Vector3.Dot(middle, vein))))
-                .Shaded(random.Float(0.84f, 1f) - 0.4f * Maths.Clamp01(2f * Hollow(middle)));
+                .Shaded(random.Float(0.92f, 1.05f) - 0.4f * Maths.Clamp01(2f * Hollow(middle)));
             builder.Triangle(colour, Corner(a, roughness), Corner(b, roughness), Corner(c, roughness), middle);
         }
         return builder.Build();
