@@ -1,0 +1,79 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Driftwake.Desktop;
+
+/// <summary>The native window and its OpenGL context. Everything made with the context is freed along with it.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public Window((int Width, int Height) size, bool fullscreen)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself, SDL falls back on an off-screen driver, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        using (new QuietStandardError())
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        handle = SDL_CreateWindow("Driftwake", size.Width, size.Height, flags);
+        context = handle == null ? null : SDL_GL_CreateContext(handle);
+        if (context == null)
+            throw new StartupException($"The display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+    public string RendererName => Gl.GetStringS(StringName.Renderer);
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pixels per unit of the coordinates in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public static bool OpenInBrowser(string address) => SDL_OpenURL(address);
+
+    /// <summary>Unlike <see cref="Thread.Sleep(TimeSpan)"/>, this is finer than a millisecond on every system.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(handle) & flag) != 0;
+}

@@ -1,0 +1,10 @@
+#version 330 core
+
+noperspective out vec2 uv;
+
+// One triangle that covers the window.
+void main()
+{
+    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+}
