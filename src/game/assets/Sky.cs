@@ -1,0 +1,83 @@
+namespace Driftwake.Game.Assets;
+
+/// <summary>One picture for a tile of nebula, some with a galaxy behind them.</summary>
+public sealed record Nebula(Speck[] Clouds, Vector3? GalaxyAt = null);
+
+/// <summary>
+/// What the sky is made of. The deeper a thing lies, the more of its layer the camera sees: about 290 units to either side
+/// at the greatest depth. The pitches are wide enough that tiles only ever move beyond that.
+/// </summary>
+public static class Sky
+{
+    public const float StarPitch = 330f;
+    public const float NebulaPitch = 440f;
+
+    /// <summary>How far a nebula may lie off the middle of its tile, on each axis.</summary>
+    public const float NebulaDrift = 20f;
+
+    private const float CameraHeight = 70f;
+    private const float NearDepth = 110f, FarDepth = 260f;
+    private const int StarsPerTile = 700, StarsPerCloud = 22;
+
+    private static readonly Colour Violet = Colour.Hex(0x7A35F0), Blue = Colour.Hex(0x1F55F5), Teal = Colour.Hex(0x0FA5B8);
+    private static readonly Colour Magenta = Colour.Hex(0xD02C9A), Amber = Colour.Hex(0xD8702E), Jade = Colour.Hex(0x16A578);
+    private static readonly Colour[] StarColours = [Colour.White, Colour.Hex(0xA8C4FF), Colour.Hex(0xCFE0FF), Colour.Hex(0xFFDDB0)];
+
+    public static readonly Nebula[] Nebulae =
+    [
+        new(Clouds(1, Blue, Violet, Magenta), GalaxyAt: new(185f, -FarDepth, 85f)),
+        new(Clouds(2, Blue, Teal, Jade)),
+        new(Clouds(3, Violet, Magenta, Amber)),
+        new(Clouds(4, Teal, Blue, Violet), GalaxyAt: new(-120f, -FarDepth, -110f)),
+        new(Clouds(5, Violet, Blue, Teal)),
+        new(Clouds(6, Blue, Magenta, Teal)),
+    ];
+
+    public static readonly Speck[] Galaxy =
+    [
+        new(Textures.Galaxy, Vector3.Zero, 95f, Colour.Hex(0x9FB4FF).WithAlpha(0.55f)),
+        new(Textures.Glow, Vector3.Zero, 36f, Colour.Hex(0xFFC080).WithAlpha(0.4f)),
+    ];
+
+    /// <summary>A tile of stars at all depths, most of them far and faint.</summary>
+    public static Speck[] Stars(int seed)
+    {
+        var random = new RandomSource(seed);
+        return [.. Enumerable.Range(0, StarsPerTile).Select(_ =>
+            Star(random, random.Jitter(StarPitch / 2f) with { Y = -float.Lerp(FarDepth, 25f, MathF.Pow(random.Float(0f, 1f), 1.5f)) }))];
+    }
+
+    /// <summary>Broad banks far down and smaller, brighter wisps nearer by. Clouds are few, because each costs most of a screen to draw.</summary>
+    private static Speck[] Clouds(int seed, params Colour[] colours)
+    {
+        var random = new RandomSource(seed);
+        List<Speck> specks = [];
+        for (int i = 0; i < colours.Length; i++)
+        {
+            float bearing = 120f * i + random.Float(-20f, 20f);
+            AddCloud(bearing + 60f, random.Float(95f, 135f), FarDepth, random.Float(330f, 370f), colours[i].WithAlpha(0.4f));
+            AddCloud(bearing, random.Float(100f, 220f), NearDepth, random.Float(150f, 200f), colours[^(i + 1)].WithAlpha(0.3f));
+        }
+        return [.. specks];
+
+        void AddCloud(float bearing, float distance, float depth, float size, Colour colour)
+        {
+            Vector3 centre = (Rotations.Yaw(bearing).Forward() * distance) with { Y = -depth };
+            specks.Add(new Speck(Textures.Nebulae[random.Index(Textures.Nebulae.Length)], centre, size, colour, random.Float(0f, 360f)));
+            for (int i = 0; i < StarsPerCloud; i++)
+                specks.Add(Star(random, centre + random.Jitter(size / 8f) + random.Jitter(size / 8f)));
+        }
+    }
+
+    private static Speck Star(RandomSource random, Vector3 position)
+    {
+        float brilliance = MathF.Pow(random.Float(0f, 1f), 3f);
+        Colour colour = StarColours[random.Index(StarColours.Length)].WithAlpha(float.Lerp(0.3f, 0.85f, brilliance));
+
+        // Sized as seen, or the far ones would fall between pixels and flicker.
+        float perspective = 1f - position.Y / CameraHeight;
+        return brilliance > 0.95f
+            ? new Speck(Textures.Flare, position, random.Float(1.4f, 2.6f) * perspective, colour)
+            : new Speck(Textures.Spark, position, float.Lerp(0.3f, 0.52f, brilliance) * perspective, colour);
+    }
+}
