@@ -65,7 +65,7 @@ public static class Looks
         Cone = 55f, Streak = 0.03f, RidesEmitter = true,
     };
 
-    public static ParticleLook Fireball(Colour colour, float scale = 1f) => Fading(Textures.Smoke, colour.Mixed(Hot, 0.45f).WithAlpha(0.6f), colour) with
+    public static ParticleLook Fireball(Colour colour, float scale = 1f) => Burning(Textures.Smoke, colour) with
     {
         Life = (0.3f, 0.8f), Speed = (2f * scale, 17f * scale), Size = (2.2f * scale, 4.2f * scale), Growth = 1.8f,
         Scatter = 0.7f * scale, Drag = 3.5f, RandomTurn = true,
@@ -73,10 +73,11 @@ public static class Looks
 
     public static ParticleLook Debris(Colour colour, float scale = 1f) => Glowing(Textures.Spark, colour) with
     {
-        Life = (0.4f, 1.2f), Speed = (8f * scale, 44f * scale), Size = (0.45f, 1f), Growth = 0.4f, Scatter = 0.6f * scale, Drag = 2.4f, Streak = 0.07f,
+        Life = (0.4f, 1.2f), Speed = (8f * scale, 44f * scale), Size = (0.45f, 1f), Growth = 0.4f,
+        Scatter = 0.6f * scale, Drag = 2.4f, Streak = 0.07f,
     };
 
-    public static ParticleLook Exhaust(Colour colour, float scale = 1f) => Fading(Textures.Glow, colour.Mixed(Hot, 0.25f).WithAlpha(0.6f), colour) with
+    public static ParticleLook Exhaust(Colour colour, float scale = 1f) => Burning(Textures.Glow, colour) with
     {
         Life = (0.25f, 0.45f), Speed = (4f * scale, 8f * scale), Size = (1.4f * scale, 2f * scale), Growth = 0.4f, Cone = 18f,
     };
@@ -107,6 +108,9 @@ public static class Looks
     };
 
     private static ParticleLook Fading(Texture texture, Colour young, Colour old) => new(texture, young, old.WithAlpha(0f));
+
+    private static ParticleLook Burning(Texture texture, Colour colour) =>
+        Fading(texture, colour.Mixed(Hot, 0.35f).WithAlpha(0.6f), colour);
 
     private static ParticleLook Glowing(Texture texture, Colour colour) => Fading(texture, colour.Mixed(Colour.White, 0.5f), colour);
 }

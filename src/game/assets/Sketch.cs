@@ -34,7 +34,8 @@ internal sealed class Sketch
     public Sketch Fill(params Points corners) => Draw([.. corners, corners[0]], 0.25f, filled: true);
 
     /// <summary>A filled polygon, given by its right half.</summary>
-    public Sketch Symmetric(params (float X, float Y)[] half) => Fill([.. half, .. half.Reverse().Select(corner => (-corner.X, corner.Y))]);
+    public Sketch Symmetric(params (float X, float Y)[] half) =>
+        Fill([.. half, .. half.Reverse().Select(corner => (-corner.X, corner.Y))]);
 
     public Sketch Disc(float x, float y, float radius) => Line(radius * 2f, (x, y), (x, y));
 
@@ -68,7 +69,8 @@ internal sealed class Sketch
 
     public Sketch At(float x, float y, Action<Sketch> shapes) => Placed(Matrix3x2.CreateTranslation(x, y), shapes);
 
-    public Sketch Turned(float degrees, Action<Sketch> shapes) => Placed(Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)), shapes);
+    public Sketch Turned(float degrees, Action<Sketch> shapes) =>
+        Placed(Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)), shapes);
 
     /// <summary>Draws shapes as given and again with left and right swapped.</summary>
     public Sketch Mirrored(Action<Sketch> shapes) => Placed(Matrix3x2.Identity, shapes).Placed(Matrix3x2.CreateScale(-1f, 1f), shapes);

@@ -16,7 +16,7 @@ public static class Sky
     public const float NebulaDrift = 20f;
 
     private const float CameraHeight = 70f;
-    private const float NearDepth = 110f, FarDepth = 260f;
+    private const float NearestStarDepth = 25f, NearDepth = 110f, FarDepth = 260f;
     private const int StarsPerTile = 700, StarsPerCloud = 22;
 
     private static readonly Colour Violet = Colour.Hex(0x7A35F0), Blue = Colour.Hex(0x1F55F5), Teal = Colour.Hex(0x0FA5B8);
@@ -35,19 +35,20 @@ public static class Sky
 
     public static readonly Speck[] Galaxy =
     [
-        new(Textures.Galaxy, Vector3.Zero, 95f, Colour.Hex(0x9FB4FF).WithAlpha(0.55f)),
-        new(Textures.Glow, Vector3.Zero, 36f, Colour.Hex(0xFFC080).WithAlpha(0.4f)),
+        new(Textures.Galaxy, Vector3.Zero, 64f, Colour.Hex(0x9FB4FF).WithAlpha(0.55f)),
+        new(Textures.Glow, Vector3.Zero, 26f, Colour.Hex(0xFFC080).WithAlpha(0.4f)),
     ];
 
     /// <summary>A tile of stars at all depths, most of them far and faint.</summary>
     public static Speck[] Stars(int seed)
     {
         var random = new RandomSource(seed);
-        return [.. Enumerable.Range(0, StarsPerTile).Select(_ =>
-            Star(random, random.Jitter(StarPitch / 2f) with { Y = -float.Lerp(FarDepth, 25f, MathF.Pow(random.Float(0f, 1f), 1.5f)) }))];
+        return [.. Enumerable.Range(0, StarsPerTile).Select(_ => Star(random, random.Jitter(StarPitch / 2f) with { Y = -Depth() }))];
+
+        float Depth() => float.Lerp(FarDepth, NearestStarDepth, MathF.Pow(random.Float(0f, 1f), 1.5f));
     }
 
-    /// <summary>Broad banks far down and smaller, brighter wisps nearer by. Clouds are few, because each costs most of a screen to draw.</summary>
+    /// <summary>Broad banks far down and smaller, brighter wisps nearer by.</summary>
     private static Speck[] Clouds(int seed, params Colour[] colours)
     {
         var random = new RandomSource(seed);

@@ -14,7 +14,8 @@ public static class Textures
         (Bell(Radius(x, y), 0.13f) + 0.3f * Bell(Radius(x, y), 0.38f) + Ray(x, y) + Ray(y, x)) * Ramp(Radius(x, y), 1f, 0.7f));
 
     /// <summary>A thin front at 0.9 of the radius, with a faint wake inside it.</summary>
-    public static readonly Texture Ring = Round(192, r => 0.85f * Bell(r - 0.9f, 0.022f) + 0.2f * Bell(r - 0.88f, r < 0.88f ? 0.13f : 0.04f));
+    public static readonly Texture Ring = Round(192, r =>
+        0.85f * Bell(r - 0.9f, 0.022f) + 0.2f * Bell(r - 0.88f, r < 0.88f ? 0.13f : 0.04f));
 
     public static readonly Texture Bubble = Round(128, r =>
         0.6f * Bell(r - 0.88f, 0.035f) + (0.05f + 0.4f * Bell(r - 0.9f, 0.22f)) * Ramp(r, 0.98f, 0.86f));
@@ -22,16 +23,18 @@ public static class Textures
     public static readonly Texture Smoke = Puff(new Noise(3));
 
     /// <summary>A shot, its head at the top.</summary>
-    public static readonly Texture Bolt = Paint(64, (x, y) => Teardrop(x, y, headAt: 0.55f, width: 0.5f) * 1.5f);
+    public static readonly Texture Bolt = Paint(64, (x, y) => Teardrop(x, y, headAt: 0.4f, width: 0.5f) * 1.5f);
 
     /// <summary>A jet, its root at the top.</summary>
-    public static readonly Texture Flame = Paint(64, (x, y) => Teardrop(x, y, headAt: 0.7f, width: 0.6f));
+    public static readonly Texture Flame = Paint(64, (x, y) => Teardrop(x, y, headAt: 0.6f, width: 0.6f));
 
     /// <summary>The same all along its length, so that it can be stretched.</summary>
-    public static readonly Texture Beam = Paint(32, (x, _) => (0.7f * Bell(x, 0.3f) + 0.35f * Bell(x, 0.7f)) * Ramp(MathF.Abs(x), 1f, 0.6f));
+    public static readonly Texture Beam = Paint(32, (x, _) =>
+        (0.7f * Bell(x, 0.3f) + 0.35f * Bell(x, 0.7f)) * Ramp(MathF.Abs(x), 1f, 0.6f));
 
     /// <summary>Two strands that wind round each other along its length.</summary>
-    public static readonly Texture Helix = Paint(128, (x, y) => (Strand(x, 3f * y) + Strand(x, 3f * y + 1f)) * Ramp(MathF.Abs(y), 1f, 0.9f));
+    public static readonly Texture Helix = Paint(128, (x, y) =>
+        (Strand(x, 3f * y) + Strand(x, 3f * y + 1f)) * Ramp(MathF.Abs(y), 1f, 0.9f));
 
     /// <summary>A crescent, its edge at the top.</summary>
     public static readonly Texture Blade = Paint(96, (x, y) =>
@@ -42,7 +45,7 @@ public static class Textures
         return body * Ramp(MathF.Abs(x), 1f, 0.8f) * Ramp(y, -1f, -0.6f);
     });
 
-    public static readonly Texture[] Nebulae = [Nebula(new Noise(11)), Nebula(new Noise(23)), Nebula(new Noise(37)), Nebula(new Noise(58))];
+    public static readonly Texture[] Nebulae = Array.ConvertAll([11, 23, 37, 58], seed => Nebula(new Noise(seed)));
 
     public static readonly Texture Galaxy = Spiral(new Noise(5));
 
@@ -54,8 +57,10 @@ public static class Textures
 
     private static float Teardrop(float x, float y, float headAt, float width)
     {
-        float length = y > headAt ? Ramp(y, 1f, headAt) : (y + 1f) / (headAt + 1f);
-        return length * Bell(x, width * (0.3f + 0.7f * MathF.Sqrt(length))) * Ramp(MathF.Abs(x), 1f, 0.6f);
+        float ahead = MathF.Max(y - headAt, 0f) / (1f - headAt);
+        float body = MathF.Min((y + 1f) / (headAt + 1f), 1f);
+        float offCentre = Radius(x, ahead);
+        return body * Bell(offCentre, width * (0.3f + 0.7f * body)) * Ramp(offCentre, 1f, 0.6f);
     }
 
     /// <summary>Brighter where it passes in front.</summary>
@@ -87,6 +92,7 @@ public static class Textures
         float r = Radius(x, y);
         float clumps = noise.At(9f * x, 9f * y, 3);
         float arms = 0.5f + 0.5f * MathF.Cos(2f * MathF.Atan2(y, x) + 6f * MathF.Log(r + 0.08f) + 0.8f * clumps);
-        return (0.7f * Bell(r, 0.13f) + Bell(r, 0.6f) * (0.16f + arms * arms * (0.5f + 0.45f * clumps) * Ramp(r, 0f, 0.25f))) * Ramp(r, 1f, 0.7f);
+        float disc = 0.16f + arms * arms * (0.5f + 0.45f * clumps) * Ramp(r, 0f, 0.25f);
+        return (0.7f * Bell(r, 0.13f) + disc * Bell(r, 0.6f)) * Ramp(r, 1f, 0.7f);
     });
 }

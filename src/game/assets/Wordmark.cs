@@ -3,7 +3,7 @@ namespace Driftwake.Game.Assets;
 /// <summary>The game's name in slanted strokes, with a wake streaming from its first letter and under the rest.</summary>
 internal static class Wordmark
 {
-    private const float Stroke = 2.3f, Gap = 4.5f, Slant = 0.28f, Left = -65.5f;
+    private const float Stroke = 2.3f, Gap = 4.5f, Slant = 0.28f, Left = -59f;
 
     /// <summary>Each letter as its strokes, from x = 0 rightward and from y = -5 to 5.</summary>
     private static readonly (float X, float Y)[][][] Letters =

@@ -48,7 +48,8 @@ public static class SkyRegion
 
     private static (Entity[] Tiles, Collider[] Volumes) AddTiles(Entity grid, float pitch)
     {
-        Entity[] tiles = Parts.Many(TileCount, id => grid.AddChild($"{grid.Name} {id}", at: new Vector3(id % 3 - 1, 0f, id / 3 - 1) * pitch));
+        Entity[] tiles = Parts.Many(TileCount, id =>
+            grid.AddChild($"{grid.Name} {id}", at: new Vector3(id % 3 - 1, 0f, id / 3 - 1) * pitch));
         return (tiles, [.. tiles.Select(tile => tile.AddTrigger(new Vector3(pitch, 10f, pitch), Layers.Tile))]);
     }
 
