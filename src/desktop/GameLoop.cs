@@ -8,13 +8,14 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker speaker, 
     private readonly Renderer renderer = new(window.Gl);
     private readonly EventPump events = new(window, runtime.Input);
     private readonly TickPacer pacer = new();
+    private readonly Stopwatch clock = new();
 
     public void Run(CancellationToken stop)
     {
         FitScreenToWindow();
         runtime.Start();
 
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         while (!stop.IsCancellationRequested && !events.CloseRequested)
         {
             Window.Sleep(pacer.TimeUntilDue(clock.Elapsed));
@@ -32,15 +33,18 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker speaker, 
                 speaker.Queue(runtime.Mixer.Output);
             }
             renderer.Draw(runtime.Scene, runtime.Screen);
-
-            if (statistics != null)
-            {
-                // Drawing is asynchronous, and the swap that would wait for it also waits for the display.
-                window.Gl.Finish();
-                statistics.Record(clock.Elapsed - start, renderer.DrawCalls);
-            }
-            window.Present();
+            Present(start);
         }
+    }
+
+    /// <summary>Shows the frame, and records its work: all of the drawing, which is asynchronous, but no wait for the display.</summary>
+    private void Present(TimeSpan start)
+    {
+        if (statistics != null)
+            window.Gl.Finish();
+        TimeSpan drawn = clock.Elapsed;
+        window.Present();
+        statistics?.Record((window.WaitsForDisplay ? drawn : clock.Elapsed) - start, renderer.DrawCalls);
     }
 
     private void FitScreenToWindow()

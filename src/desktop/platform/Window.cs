@@ -7,8 +7,11 @@ namespace Driftwake.Desktop;
 /// <summary>The native window and its OpenGL context. Everything made with the context is freed along with it.</summary>
 internal sealed unsafe class Window : IDisposable
 {
-    private readonly SDL_Window* handle;
-    private readonly SDL_GLContextState* context;
+    /// <summary>About as many pixels as one core can draw with smoothed edges, 60 times a second.</summary>
+    private const int MultisampledPixelsPerCore = 260_000;
+
+    private SDL_Window* handle;
+    private SDL_GLContextState* context;
 
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
     public Window((int Width, int Height) size, bool fullscreen)
@@ -30,19 +33,26 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        handle = SDL_CreateWindow("Driftwake", size.Width, size.Height, flags);
-        context = handle == null ? null : SDL_GL_CreateContext(handle);
-        if (context == null)
-            throw new StartupException($"The display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+        if (!TryOpen(size, multisampled: true) || !CanAffordMultisampling())
+        {
+            Close();
+            if (!TryOpen(size, multisampled: false))
+                throw new StartupException($"The display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+        }
 
-        SDL_GL_SetSwapInterval(1);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        WaitsForDisplay = !DrawsInSoftware && SDL_GL_SetSwapInterval(1);
+        if (!WaitsForDisplay)
+            SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowFullscreen(handle, fullscreen);
+        SDL_ShowWindow(handle);
     }
 
-    public GL Gl { get; }
+    public GL Gl { get; } = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     public string RendererName => Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay { get; }
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Pixels per unit of the coordinates in which the mouse is reported.</summary>
@@ -58,6 +68,8 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    private bool DrawsInSoftware => RendererName.Contains("llvmpipe");
+
     public static bool OpenInBrowser(string address) => SDL_OpenURL(address);
 
     /// <summary>Unlike <see cref="Thread.Sleep(TimeSpan)"/>, this is finer than a millisecond on every system.</summary>
@@ -70,10 +82,31 @@ internal sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         Gl.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(handle);
+        Close();
         SDL_Quit();
     }
+
+    private bool TryOpen((int Width, int Height) size, bool multisampled)
+    {
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, multisampled ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, multisampled ? 4 : 0);
+        handle = SDL_CreateWindow("Driftwake", size.Width, size.Height, Flags);
+        context = handle == null ? null : SDL_GL_CreateContext(handle);
+        return context != null;
+    }
+
+    private void Close()
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (handle != null)
+            SDL_DestroyWindow(handle);
+    }
+
+    private bool CanAffordMultisampling() =>
+        !DrawsInSoftware || PixelSize.Width * PixelSize.Height <= Environment.ProcessorCount * MultisampledPixelsPerCore;
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(handle) & flag) != 0;
 }

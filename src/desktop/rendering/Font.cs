@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
@@ -6,7 +7,7 @@ namespace Driftwake.Desktop;
 /// <summary>A letter. Lengths are shares of the font size, and the centre is measured from the pen on the baseline, y up.</summary>
 internal sealed record Glyph(Texture? Picture, Vector2 Centre, Vector2 Size, float Advance);
 
-/// <summary>The game's typeface, as distance fields that are made at each letter's first use.</summary>
+/// <summary>The game's typeface, as one distance field for each letter.</summary>
 internal sealed unsafe class Font
 {
     public const float CapitalHeight = 0.71f;
@@ -17,9 +18,16 @@ internal sealed unsafe class Font
     private const byte Outline = 128;
 
     private readonly stbtt_fontinfo face = CreateFont(Resources.Read("Roboto-Bold.ttf"), 0);
-    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
 
-    public Glyph this[char letter] => glyphs.TryGetValue(letter, out Glyph? known) ? known : glyphs[letter] = Render(letter);
+    /// <summary>Makes the common letters in the background, or the first panel full of text would stall a frame.</summary>
+    public Font() => Task.Run(() =>
+    {
+        for (char letter = ' '; letter <= '~'; letter++)
+            _ = this[letter];
+    });
+
+    public Glyph this[char letter] => glyphs.GetOrAdd(letter, static (letter, font) => font.Render(letter), this);
 
     /// <summary>The width of a line, as a multiple of the font size.</summary>
     public float Measure(ReadOnlySpan<char> line, float tracking)

@@ -18,6 +18,7 @@ internal sealed class ModelPass
         gl = device.Gl;
         program = device.CreateProgram("model");
         lensUniform = gl.GetUniformLocation(program, "lens");
+        gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public void Draw(Scene scene, in View view)
@@ -27,6 +28,7 @@ internal sealed class ModelPass
 
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
         gl.UseProgram(program);
         gl.Uniform4(lensUniform, new Vector4(new Vector2(2f * view.Focal) / view.Screen, View.Near, View.Far));
         foreach ((Mesh mesh, Batch batch) in batches)
@@ -38,6 +40,7 @@ internal sealed class ModelPass
             device.DrawTriangles(mesh.Vertices.Length, batch.Instances.Count);
             batch.Instances.Clear();
         }
+        gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
     }
 

@@ -1,6 +1,6 @@
 #version 330 core
 
-in vec3 colour;
+flat in vec3 colour;
 
 out vec4 result;
 

@@ -10,7 +10,7 @@ layout(location = 6) in vec4 tint;
 
 uniform vec4 lens; // The zoom along x and y, then the near and far distances.
 
-out vec3 colour;
+flat out vec3 colour;
 
 const vec3 ToKey = normalize(vec3(-0.55, 0.68, 0.48));
 const vec3 ToRim = normalize(vec3(0.75, 0.05, -0.65));
@@ -23,7 +23,7 @@ vec3 turned(vec3 v)
     return v + 2.0 * cross(rotation.xyz, cross(rotation.xyz, v) + rotation.w * v);
 }
 
-// Facets are small and flat, so lighting their corners looks the same as lighting every pixel.
+// Facets are small and flat, so lighting one corner of each looks the same as lighting every pixel.
 vec3 lit(vec3 base, vec3 facing, vec3 toEye)
 {
     float key = max(dot(facing, ToKey), 0.0);
@@ -38,7 +38,7 @@ void main()
     vec3 toEye = normalize(-point);
     vec3 facing = normalize(turned(normal * scale.yzx * scale.zxy));
     vec3 base = paint.rgb * tint.rgb;
-    colour = mix(lit(base, faceforward(facing, point, facing), toEye), base * 1.15, paint.a);
+    colour = mix(lit(base, facing, toEye), base * 1.15, paint.a);
 
     float depth = -point.y, near = lens.z, far = lens.w;
     gl_Position = vec4(point.xz * lens.xy, (depth * (far + near) - 2.0 * far * near) / (far - near), depth);
