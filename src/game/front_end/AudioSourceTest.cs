@@ -1,0 +1,9 @@
+namespace Driftwake.Game;
+
+/// <summary>A diagnostic: plays the first of its sources that is idle.</summary>
+public sealed class AudioSourceTest : Behaviour
+{
+    public AudioSource[] sounds;
+
+    public void PlaySound() => Array.Find(sounds, source => !source.IsPlaying)?.Play();
+}
