@@ -19,6 +19,10 @@ internal static class Shading
     /// <summary>A picture that is the same all the way round, from its brightness at each radius.</summary>
     public static Texture Round(int size, Func<float, float> brightness) => Paint(size, (x, y) => brightness(Radius(x, y)));
 
+    /// <summary>A copy with the brightness of each texel changed.</summary>
+    public static Texture Remap(Texture picture, Func<float, float> change) =>
+        new(picture.Width, picture.Height, Array.ConvertAll(picture.Texels.ToArray(), texel => ToTexel(change(texel / 255f))));
+
     public static byte ToTexel(float value) => (byte)(Maths.Clamp01(value) * 255f + 0.5f);
 
     public static float Radius(float x, float y) => MathF.Sqrt(x * x + y * y);

@@ -17,10 +17,10 @@ public static class Sky
 
     private const float CameraHeight = 70f;
     private const float NearestStarDepth = 25f, NearDepth = 110f, FarDepth = 260f;
-    private const int StarsPerTile = 700, StarsPerCloud = 22;
+    private const int StarsPerTile = 700, StarsPerCloud = 30;
 
-    private static readonly Colour Violet = Colour.Hex(0x7A35F0), Blue = Colour.Hex(0x1F55F5), Teal = Colour.Hex(0x0FA5B8);
-    private static readonly Colour Magenta = Colour.Hex(0xD02C9A), Amber = Colour.Hex(0xD8702E), Jade = Colour.Hex(0x16A578);
+    private static readonly Tint Violet = new(0x5A28E0, 0xE070D0), Blue = new(0x1842E0, 0x40C8E8), Teal = new(0x0A78B0, 0x50E0B0);
+    private static readonly Tint Magenta = new(0xA01C98, 0xFF8060), Amber = new(0xA83050, 0xFFB040), Jade = new(0x0C8088, 0x90E070);
     private static readonly Colour[] StarColours = [Colour.White, Colour.Hex(0xA8C4FF), Colour.Hex(0xCFE0FF), Colour.Hex(0xFFDDB0)];
 
     public static readonly Nebula[] Nebulae =
@@ -35,7 +35,7 @@ public static class Sky
 
     public static readonly Speck[] Galaxy =
     [
-        new(Textures.Galaxy, Vector3.Zero, 64f, Colour.Hex(0x9FB4FF).WithAlpha(0.55f)),
+        new(Textures.Galaxy, Vector3.Zero, 64f, Colour.Hex(0x9FB4FF).WithAlpha(0.9f)),
         new(Textures.Glow, Vector3.Zero, 26f, Colour.Hex(0xFFC080).WithAlpha(0.4f)),
     ];
 
@@ -49,22 +49,25 @@ public static class Sky
     }
 
     /// <summary>Broad banks far down and smaller, brighter wisps nearer by.</summary>
-    private static Speck[] Clouds(int seed, params Colour[] colours)
+    private static Speck[] Clouds(int seed, params Tint[] tints)
     {
         var random = new RandomSource(seed);
         List<Speck> specks = [];
-        for (int i = 0; i < colours.Length; i++)
+        for (int i = 0; i < tints.Length; i++)
         {
             float bearing = 120f * i + random.Float(-20f, 20f);
-            AddCloud(bearing + 60f, random.Float(95f, 135f), FarDepth, random.Float(330f, 370f), colours[i].WithAlpha(0.4f));
-            AddCloud(bearing, random.Float(100f, 220f), NearDepth, random.Float(150f, 200f), colours[^(i + 1)].WithAlpha(0.3f));
+            AddCloud(bearing + 60f, random.Float(115f, 145f), FarDepth, random.Float(330f, 350f), tints[i], 0.46f);
+            AddCloud(bearing, random.Float(130f, 240f), NearDepth, random.Float(190f, 250f), tints[^(i + 1)], 0.3f);
         }
         return [.. specks];
 
-        void AddCloud(float bearing, float distance, float depth, float size, Colour colour)
+        void AddCloud(float bearing, float distance, float depth, float size, Tint tint, float strength)
         {
             Vector3 centre = (Rotations.Yaw(bearing).Forward() * distance) with { Y = -depth };
-            specks.Add(new Speck(Textures.Nebulae[random.Index(Textures.Nebulae.Length)], centre, size, colour, random.Float(0f, 360f)));
+            (Texture gas, Texture highlights) = Textures.Clouds[random.Index(Textures.Clouds.Length)];
+            float yaw = random.Float(0f, 360f);
+            specks.Add(new Speck(gas, centre, size, Colour.Hex(tint.Gas).WithAlpha(strength), yaw));
+            specks.Add(new Speck(highlights, centre, size, Colour.Hex(tint.Highlights).WithAlpha(0.8f * strength), yaw));
             for (int i = 0; i < StarsPerCloud; i++)
                 specks.Add(Star(random, centre + random.Jitter(size / 8f) + random.Jitter(size / 8f)));
         }
@@ -73,7 +76,7 @@ public static class Sky
     private static Speck Star(RandomSource random, Vector3 position)
     {
         float brilliance = MathF.Pow(random.Float(0f, 1f), 3f);
-        Colour colour = StarColours[random.Index(StarColours.Length)].WithAlpha(float.Lerp(0.3f, 0.85f, brilliance));
+        Colour colour = StarColours[random.Index(StarColours.Length)].WithAlpha(float.Lerp(0.38f, 0.95f, brilliance));
 
         // Sized as seen, or the far ones would fall between pixels and flicker.
         float perspective = 1f - position.Y / CameraHeight;
@@ -81,4 +84,6 @@ public static class Sky
             ? new Speck(Textures.Flare, position, random.Float(1.4f, 2.6f) * perspective, colour)
             : new Speck(Textures.Spark, position, float.Lerp(0.3f, 0.52f, brilliance) * perspective, colour);
     }
+
+    private readonly record struct Tint(uint Gas, uint Highlights);
 }

@@ -45,7 +45,8 @@ public static class Textures
         return body * Ramp(MathF.Abs(x), 1f, 0.8f) * Ramp(y, -1f, -0.6f);
     });
 
-    public static readonly Texture[] Nebulae = Array.ConvertAll([11, 23, 37, 58], seed => Nebula(new Noise(seed)));
+    /// <summary>Each cloud with its densest parts as a second picture, so that those can glow in another colour.</summary>
+    public static readonly (Texture Gas, Texture Highlights)[] Clouds = Array.ConvertAll([11, 23, 37, 58], seed => Cloud(new Noise(seed)));
 
     public static readonly Texture Galaxy = Spiral(new Noise(5));
 
@@ -73,19 +74,22 @@ public static class Textures
         return Ramp(Radius(x, y) - 0.3f * billow, 0.9f, 0.1f) * (0.7f + 0.5f * billow) * Ramp(Radius(x, y), 1f, 0.75f);
     });
 
-    private static Texture Nebula(Noise noise) => Paint(256, (x, y) =>
+    private static (Texture Gas, Texture Highlights) Cloud(Noise noise)
     {
-        float r = Radius(x, y);
-        if (r >= 1f)
-            return 0f;
+        Texture gas = Paint(256, (x, y) => Radius(x, y) < 1f ? Gas(noise, x, y) : 0f);
+        return (gas, Remap(gas, density => MathF.Pow(density, 3.2f) * 1.3f));
+    }
 
+    private static float Gas(Noise noise, float x, float y)
+    {
         // Noise looked up at a place that is itself displaced by noise is drawn out into wisps.
-        float u = 2.2f * x + 0.55f * noise.At(2f * x + 20f, 2f * y, 2);
-        float v = 2.2f * y + 0.55f * noise.At(2f * x, 2f * y + 20f, 2);
-        float gas = noise.At(u, v, 6);
-        float density = MathF.Max(0.72f + 0.7f * gas - 0.55f * r * r, 0f);
-        return (1f - MathF.Exp(-1.5f * density * density * density)) * Ramp(r, 1f, 0.55f);
-    });
+        float u = 2.6f * x + 0.42f * noise.At(2f * x + 20f, 2f * y, 2);
+        float v = 2.6f * y + 0.42f * noise.At(2f * x, 2f * y + 20f, 2);
+        float r = Radius(x, y);
+        float density = MathF.Max(0.72f + 0.55f * noise.At(u, v, 6) - 0.4f * r * r, 0f);
+        float vein = 1f - MathF.Min(MathF.Abs(noise.At(0.8f * u + 40f, 0.8f * v, 5)) * 1.8f, 1f);
+        return (1f - MathF.Exp(-density * density * (0.6f + 1.2f * vein * vein))) * Ramp(r, 1f, 0.5f);
+    }
 
     private static Texture Spiral(Noise noise) => Paint(192, (x, y) =>
     {
