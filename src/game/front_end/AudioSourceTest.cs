@@ -5,5 +5,5 @@ public sealed class AudioSourceTest : Behaviour
 {
     public AudioSource[] sounds;
 
-    public void PlaySound() => Array.Find(sounds, source => !source.IsPlaying)?.Play();
+    public void PlaySound() => sounds.PlayFirstIdle();
 }
