@@ -1,0 +1,91 @@
+namespace Driftwake.Tests;
+
+public sealed class TitleScreenTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Start_offers_checkpoints_once_wave_3_is_stored(int highestWave, bool offered)
+    {
+        using var game = new GameHarness(stored: [("highestWave", highestWave)]);
+        game.Click("Start");
+        Assert.Equal(offered, game.CanReach("Play"));
+        Assert.Equal(offered, GameStateMachine.OnTitleScreen);
+    }
+
+    [Fact]
+    public void Checkpoints_step_in_threes_and_the_game_starts_at_the_one_shown()
+    {
+        using var game = new GameHarness(stored: [("highestWave", 10)]);
+        Label shown = game.Find<HomeScreenController>().waveNum;
+        (Key Key, string Wave)[] steps =
+        [
+            (Key.Enter, "9"), (Key.Right, "9"), (Key.Left, "6"), (Key.Down, "1"), (Key.Left, "1"),
+            (Key.Right, "3"), (Key.Left, "1"), (Key.Up, "9"), (Key.Left, "6"),
+        ];
+        foreach ((Key key, string wave) in steps)
+        {
+            game.Tap(key);
+            Assert.Equal(wave, shown.Text);
+        }
+        game.Click("Play");
+        Assert.Equal(6, game.Waves.wave);
+    }
+
+    [Theory]
+    [InlineData(Scheme.Simple, Steering.Simple, Scheme.Simple, 96)]
+    [InlineData(Scheme.Hybrid, Steering.Hybrid, Scheme.Hybrid, 134)]
+    [InlineData(Scheme.Separated, Steering.Separated, Scheme.Separated, 96)]
+    [InlineData(7, Steering.Simple, Scheme.Simple, 96)]
+    public void A_game_starts_with_the_stored_scheme_and_a_stick_that_follows_the_window(int stored, int steering, int kept, int range)
+    {
+        using var game = new GameHarness(stored: [("controlScheme", stored)]);
+        game.StartGame();
+        Screen.Resize(1920, 1080);
+
+        DeviceCheck device = game.Find<DeviceCheck>();
+        Assert.Equal(steering, game.Hub.shipControl.controlType);
+        Assert.Equal(kept, game.Storage.Saved["controlScheme"]);
+        Assert.Equal(range, device.joystick.MovementRange);
+        Assert.Equal(280f, device.stickRect.PixelSize.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Options_store_the_scheme_and_the_hidden_stick()
+    {
+        using var game = new GameHarness();
+        game.Click("Title options");
+        game.Tap(Key.Digit3);
+        game.Click("Hide stick");
+        Assert.True(game.Named("Separated help").IsActive);
+        game.Tap(Key.Escape);
+
+        Assert.True(game.CanReach("Start"));
+        Assert.Equal((2, 1), (game.Storage.Saved["controlScheme"], game.Storage.Saved["thumbstickHidden"]));
+        Assert.False(game.Find<HomeScreenController>().virtualJoystickImage.Enabled);
+    }
+
+    [Fact]
+    public void Only_a_link_with_an_address_can_be_opened()
+    {
+        using var game = new GameHarness(settings: new AppSettings(StoreLink: "https://example.org/game"));
+        game.Click("Rate");
+        Assert.Equal(["https://example.org/game"], game.Links.Opened);
+        Assert.False(game.CanReach("Privacy"));
+    }
+
+    [Fact]
+    public void Declining_the_exit_keeps_the_pause_and_accepting_returns_to_the_title()
+    {
+        using var game = GameHarness.InEmptySpace();
+        game.Tap(Key.Escape);
+        game.Click("Exit");
+        game.Click("Exit no");
+        Assert.True(Time.IsPaused);
+
+        game.Click("Exit");
+        game.Click("Exit yes");
+        Assert.False(Time.IsPaused);
+        Assert.True(game.CanReach("Start"));
+    }
+}
