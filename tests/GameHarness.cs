@@ -6,13 +6,15 @@ public sealed class GameHarness : Harness
     /// <summary>Opens on the title screen, for a player who has been through the tutorial.</summary>
     /// <param name="stored">Stored settings, by key.</param>
     /// <param name="adverts">Takes the place of the stand-in advert.</param>
+    /// <param name="ticks">How many ticks to run after the scene has loaded.</param>
     public GameHarness(
         int seed = 1,
         (string Key, int Value)[]? stored = null,
         AppSettings? settings = null,
         IAdvertService? adverts = null,
         bool firstRun = false,
-        int scene = GameScenes.LevelIndex)
+        int scene = GameScenes.LevelIndex,
+        int ticks = 1)
     {
         ClassWideValues.Restore();
         if (!firstRun)
@@ -28,7 +30,7 @@ public sealed class GameHarness : Harness
             ? GameScenes.Create(settings, Log, Storage, Links, seed)
             : GameScenes.Create(settings, new Platform(Log, Storage, adverts, Links), seed);
         Runtime.Start(scene);
-        Tick();
+        Tick(ticks);
     }
 
     public Entity Ship => LevelController.GetPlayer();

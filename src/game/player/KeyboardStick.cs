@@ -7,13 +7,13 @@ public sealed class KeyboardStick : Behaviour
     public PointerArea touchZone;
     public ShipControl shipControl;
 
-    private bool deflected;
+    private Vector2 lastDirection;
 
     protected override void OnFrame()
     {
         if (touchZone.IsHeld)
         {
-            deflected = false;
+            lastDirection = Vector2.Zero;
             return;
         }
 
@@ -23,10 +23,13 @@ public sealed class KeyboardStick : Behaviour
             Held(Key.Right, Key.D) - Held(Key.Left, Key.A),
             separated ? 0f : Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
         bool pushed = direction != Vector2.Zero;
-        if (!pushed && !deflected)
+        if (!pushed && lastDirection == Vector2.Zero)
             return;
 
-        deflected = pushed;
+        // Swapping keys within one tick is still a release, or the smoothed turn would carry on the old way for a while.
+        if (separated && direction.X * lastDirection.X < 0f)
+            shipControl.MobileStickNoTouch();
+        lastDirection = direction;
         if (pushed)
             joystick.Deflect(direction);
         else
