@@ -109,7 +109,7 @@ public sealed partial class HomeScreenController : ControlSchemeMenu
         playerPrefScript.AssignSavePref(Setting.ControlScheme, scheme);
 
         playerCollider.Enabled = true;
-        asteroidController.SpawnFirstAsteroids();
+        asteroidController.SpawnFirstAsteroids(asteroidController.level);
         GameStateMachine.SetCurrentState(GameStateMachine.GameState.standard);
         Housekeeping.Tidy();
         GameStarted?.Invoke();
