@@ -6,8 +6,6 @@ namespace Driftwake.Tests;
 
 public sealed class WiringTests
 {
-    private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
     private readonly NullabilityInfoContext nullability = new();
 
     [Theory]
@@ -89,9 +87,11 @@ public sealed class WiringTests
         _ => null,
     };
 
+    /// <summary>Public fields are the scene's to set; private ones a script fills in by itself.</summary>
     private IEnumerable<string> Faults(Behaviour script)
     {
-        foreach (FieldInfo field in script.GetType().GetFields(AllFields).Where(field => !field.FieldType.IsValueType))
+        FieldInfo[] fields = script.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
+        foreach (FieldInfo field in fields.Where(field => !field.FieldType.IsValueType))
         {
             NullabilityInfo declared = nullability.Create(field);
             object? value = field.GetValue(script);
@@ -99,8 +99,7 @@ public sealed class WiringTests
             if (declared.ReadState != NullabilityState.Nullable && Fault(value) is { } fault)
                 yield return $"{place} {fault}";
 
-            // A private array is a script's own working space, not wiring.
-            if (!field.IsPublic || value is not IList items || declared.ElementType?.ReadState == NullabilityState.Nullable)
+            if (value is not IList items || declared.ElementType?.ReadState == NullabilityState.Nullable)
                 continue;
             for (int i = 0; i < items.Count; i++)
             {

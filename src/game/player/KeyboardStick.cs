@@ -11,7 +11,7 @@ public sealed class KeyboardStick : Behaviour
 
     protected override void OnFrame()
     {
-        if (touchZone.IsHeld)
+        if (touchZone.IsHeld || !joystick.IsLive)
         {
             lastDirection = Vector2.Zero;
             return;
