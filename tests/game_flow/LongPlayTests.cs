@@ -10,7 +10,8 @@ public sealed class LongPlayTests
     [InlineData(Scheme.Separated, 21)]
     public void Five_minutes_of_key_mashing_break_nothing(int scheme, int checkpoint)
     {
-        using var game = new GameHarness(seed: scheme, [("controlScheme", scheme), ("highestWave", checkpoint)], adverts: new ScriptedAdverts());
+        (string, int)[] stored = [("controlScheme", scheme), ("highestWave", checkpoint)];
+        using var game = new GameHarness(seed: scheme, stored, adverts: new ScriptedAdverts());
         var player = new Random(scheme);
         game.StartGame();
         while (Time.RealNow < 300f)
