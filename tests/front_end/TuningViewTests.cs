@@ -39,7 +39,8 @@ public sealed class TuningViewTests
     {
         using var game = GameHarness.InEmptySpace(stored: [("controlScheme", scheme)]);
         game.Hub.shipCollision.invincible = true;
-        string[] names = [.. game.FindAll<Button>().Select(button => button.Entity.Name).Where(name => name.EndsWith(buttons, StringComparison.Ordinal))];
+        IEnumerable<string> allNames = game.FindAll<Button>().Select(button => button.Entity.Name);
+        string[] names = [.. allNames.Where(name => name.EndsWith(buttons, StringComparison.Ordinal))];
         Assert.NotEmpty(names);
 
         // Enough rounds to take every value through zero, with some flying and firing at each.

@@ -36,7 +36,8 @@ public sealed class UtilityTests : IDisposable
     public void Saved_animator_parameters_are_restored_once()
     {
         Entity door = game.Scene.Add("Door");
-        Animator animator = door.Add(new Animator(new Still(), new("speed", AnimatorParameterType.Float), new("open", AnimatorParameterType.Bool)));
+        AnimatorParameter[] parameters = [new("speed", AnimatorParameterType.Float), new("open", AnimatorParameterType.Bool)];
+        Animator animator = door.Add(new Animator(new Still(), parameters));
         PreserveAnimatorOnDisable keeper = door.Add(new PreserveAnimatorOnDisable());
         game.Tick();
         animator.Set("speed", 1.5f);

@@ -15,9 +15,10 @@ public static class Dialogs
     public static void Caption(this Entity parent, string text, Box box, TextAlign align = TextAlign.Left) =>
         parent.Text(text, box, 26, Palette.DimText, align, tracking: 0.12f);
 
-    /// <summary>The button that Enter works, at the bottom right of a card.</summary>
-    public static Button MainButton(this Entity card, string name, string caption, Action onClick) =>
-        card.TextButton(name, caption, new(-230, 88, 380, 92, Anchor.BottomRight), onClick, main: true, Key.Enter).Hinted("ENTER");
+    /// <summary>The button that Enter and any further keys work, at the bottom right of a card.</summary>
+    public static Button MainButton(this Entity card, string name, string caption, Action onClick, params Key[] keys) =>
+        card.TextButton(name, caption, new(-230, 88, 380, 92, Anchor.BottomRight), onClick, main: true, [Key.Enter, .. keys])
+            .Hinted("ENTER");
 
     /// <summary>The button that Esc works, at the bottom left of a card.</summary>
     public static Button BackButton(this Entity card, string name, string caption, Action onClick) =>
@@ -35,9 +36,9 @@ public static class Dialogs
     /// <summary>The frame that marks a button as chosen; it starts hidden.</summary>
     public static Entity ChosenMark(this Entity button)
     {
-        Entity mark = button.Layer("Chosen", on: false)
-            .With(new Image { Colour = Palette.Accent.WithAlpha(0.16f), CornerRadius = 16f, BorderColour = Palette.Accent, BorderWidth = 5f });
-        mark.Plate("Badge", new(-8, -8, 40, 40, Anchor.TopRight), Palette.Accent, radius: 20f).Icon(Icons.Check, 0, 0, 28, Palette.Space);
+        Entity mark = button.Layer("Chosen", on: false);
+        mark.Add(new Image { Colour = Palette.Accent.WithAlpha(0.16f), CornerRadius = 16, BorderColour = Palette.Accent, BorderWidth = 5 });
+        mark.Plate("Badge", new(-8, -8, 40, 40, Anchor.TopRight), Palette.Accent, radius: 20).Icon(Icons.Check, 0, 0, 28, Palette.Space);
         return mark;
     }
 

@@ -22,19 +22,16 @@ public static class OptionsPanels
     {
         HomeScreenController title = level.Title;
         (Entity titleCard, title.thumbstick_hi) = AddPanel(level, title, "Title options panel");
-        titleCard.TextButton("Done", "DONE", new(-230, 88, 380, 92, Anchor.BottomRight), title.CloseOptionsMenu, main: true, Key.Enter, Key.Escape)
-            .Hinted("ENTER");
+        titleCard.MainButton("Done", "DONE", title.CloseOptionsMenu, Key.Escape);
 
         InGameOptionsController options = level.Options;
         (Entity card, title.thumbstick_hi_inGame) = AddPanel(level, options, "Options panel");
         Entity paused = options.duringGameOpenClose = card.Layer("Pause buttons", on: false);
         paused.TextButton("Exit", "EXIT TO TITLE", new(230, 88, 380, 92, Anchor.BottomLeft), options.ExitToMenu);
-        paused.TextButton("Resume", "RESUME", new(-230, 88, 380, 92, Anchor.BottomRight), options.CloseOptionsMenu, main: true, Key.Enter, Key.Escape)
-            .Hinted("ENTER");
+        paused.MainButton("Resume", "RESUME", options.CloseOptionsMenu, Key.Escape);
 
         Entity tutorial = level.Waves.controlTutorialButton = card.Layer("Tutorial buttons", on: false);
-        tutorial.TextButton("Launch", "LAUNCH", new(-230, 88, 380, 92, Anchor.BottomRight), level.Waves.ContinueFromWave00, main: true, Key.Enter, Key.Escape)
-            .Hinted("ENTER");
+        tutorial.MainButton("Launch", "LAUNCH", level.Waves.ContinueFromWave00, Key.Escape);
 
         options.exitConfirm = level.Panels.Question(
             "Exit", "LEAVE THIS GAME?", "The checkpoints that you have reached are kept.",
@@ -58,7 +55,9 @@ public static class OptionsPanels
         KeyRow(card, Column, 1, "ESC", "Pause");
         KeyRow(card, Column, 2, "F1", "Tuning view");
         KeyRow(card, Column, 3, "F11", "Full screen");
-        card.Text("With a finger or the mouse, drag anywhere on the left half of the screen to work the stick.", new(0, -292, 1380, 40), 28, Palette.DimText);
+        card.Text(
+            "With a finger or the mouse, drag anywhere on the left half of the screen to work the stick.",
+            new(0, -292, 1380, 40), 28, Palette.DimText);
 
         Entity toggle = card.BlankButton("Hide stick", new(0, 88, 380, 72, Anchor.Bottom), level.Title.ThumbstickImageOnOff).Entity;
         toggle.Text("HIDE THE STICK", new(30, 0, 280, 50), 30, tracking: 0.05f);
@@ -70,7 +69,8 @@ public static class OptionsPanels
     private static Entity[] AddScheme(Entity card, int scheme, Action select)
     {
         SchemeHelp help = Schemes[scheme];
-        Button tab = card.TextButton(help.Name, help.Name.ToUpperInvariant(), new((scheme - 1) * 470, 290, 440, 92), select, main: false, help.Key);
+        Box box = new((scheme - 1) * 470, 290, 440, 92);
+        Button tab = card.TextButton(help.Name, help.Name.ToUpperInvariant(), box, select, main: false, help.Key);
         Entity mark = tab.Entity.ChosenMark();
         tab.Hinted($"{scheme + 1}");
 

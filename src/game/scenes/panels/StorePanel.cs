@@ -36,11 +36,14 @@ public static class StorePanel
             .. Family("Cannon", PickUpCode.StandardGun, 2, (10, store.Stock2ButtonPress), (20, store.Stock3ButtonPress)),
             .. Family("Shotgun", PickUpCode.ShotGun, 1, (20, store.Shotgun1ButtonPress), (35, store.Shotgun2ButtonPress)),
             .. Family("Minigun", PickUpCode.MiniGun, 1, (20, store.Minigun1ButtonPress), (35, store.Minigun2ButtonPress)),
-            .. Family("Axe beam", PickUpCode.AxeBeam, 1, (25, store.Saber1ButtonPress), (40, store.Saber2ButtonPress), (60, store.Saber3ButtonPress)),
-            .. Family("Laser", PickUpCode.LaserBeam, 1, (25, store.Beam1ButtonPress), (40, store.Beam2ButtonPress), (60, store.Beam3ButtonPress)),
+            .. Family("Axe beam", PickUpCode.AxeBeam, 1,
+                (25, store.Saber1ButtonPress), (40, store.Saber2ButtonPress), (60, store.Saber3ButtonPress)),
+            .. Family("Laser", PickUpCode.LaserBeam, 1,
+                (25, store.Beam1ButtonPress), (40, store.Beam2ButtonPress), (60, store.Beam3ButtonPress)),
         ];
         Section(card, "PRIMARY WEAPON  ·  CHOOSE ONE", 0, 0);
-        store.primaryHi = [card.AddChild("No item", on: false), .. items.Select((item, i) => Tile(card, item, i % SuppliesColumn, i / SuppliesColumn))];
+        IEnumerable<Entity> highlights = items.Select((item, i) => Tile(card, item, i % SuppliesColumn, i / SuppliesColumn));
+        store.primaryHi = [card.AddChild("No item", on: false), .. highlights];
         store.primaryValue = [0, .. items.Select(item => item.Price)];
         store.primaryButtonState = new int[store.primaryValue.Length];
     }
@@ -51,7 +54,8 @@ public static class StorePanel
         [
             .. Family("Rockets", PickUpCode.Rockets, 2, (20, store.Rockets1ButtonPress), (30, store.Rockets2ButtonPress)),
             .. Family("Seekers", PickUpCode.GuidedMissiles, 2, (25, store.Seek1ButtonPress), (40, store.Seek2ButtonPress)),
-            .. Family("Mines", PickUpCode.Mines, 1, (10, store.Mine1ButtonPress), (20, store.Mine2ButtonPress), (30, store.Mine3ButtonPress)),
+            .. Family("Mines", PickUpCode.Mines, 1,
+                (10, store.Mine1ButtonPress), (20, store.Mine2ButtonPress), (30, store.Mine3ButtonPress)),
         ];
         Section(card, "SECONDARY WEAPON  ·  CHOOSE ONE", 0, 2);
         store.secondaryHi = [.. items.Select((item, i) => Tile(card, item, i, 2))];
@@ -63,7 +67,7 @@ public static class StorePanel
     {
         (store.bombValue, store.extraShipValue) = (15, 75);
         Section(card, "SUPPLIES", SuppliesColumn, 0);
-        Item bombs = new("Bomb refill", "Bombs", "REFILL", Icons.PickUp[PickUpCode.Bomb], Palette.Bomb, store.bombValue, store.Stock1ButtonPress);
+        Item bombs = new("Bomb refill", "Bombs", "REFILL", Icons.Bomb, Palette.Bomb, store.bombValue, store.Stock1ButtonPress);
         Item ship = new("Extra ship", "Extra ship", "+1 LIFE", Icons.Ship, Palette.Player, store.extraShipValue, store.ShipButtonPress);
         store.bombHi = Tile(card, bombs, SuppliesColumn, 0);
         store.shipHi = Tile(card, ship, SuppliesColumn, 1);
@@ -73,7 +77,8 @@ public static class StorePanel
     {
         StoreController store = level.Store;
         Action leave = level.Waves.CloseStore;
-        card.IconButton("Close store", Icons.Close, new(-86, -72, 72, 72, Anchor.TopRight), store.CloseButton + leave, Key.Escape).Hinted("ESC");
+        card.IconButton("Close store", Icons.Close, new(-86, -72, 72, 72, Anchor.TopRight), store.CloseButton + leave, Key.Escape)
+            .Hinted("ESC");
 
         Entity bonus = level.Waves.rewardAdStore =
             card.BlankButton("Store bonus", new(350, 108, 600, 92, Anchor.BottomLeft), level.Hub.RewardAdStoreYes).Entity;
@@ -84,7 +89,8 @@ public static class StorePanel
         card.Icon(Icons.Coin, -654, 108, 52, Palette.Coin, Anchor.BottomRight);
         store.total = card.Text("0", new(-540, 108, 150, 70, Anchor.BottomRight), 56, align: TextAlign.Left);
 
-        Button purchase = card.BlankButton("Checkout", new(-240, 108, 380, 92, Anchor.BottomRight), store.PurchaseButtonUp, main: true, Key.Enter);
+        Button purchase =
+            card.BlankButton("Checkout", new(-240, 108, 380, 92, Anchor.BottomRight), store.PurchaseButtonUp, main: true, Key.Enter);
         purchase.Hinted("ENTER").Pressed += store.PurchaseButtonDown;
         store.continueText = purchase.Entity.Text("CONTINUE", new(0, 0, 340, 92), 40, tracking: 0.05f).Entity;
         store.purchaseText = purchase.Entity.Text("PURCHASE", new(0, 0, 340, 92), 40, tracking: 0.05f).Entity;

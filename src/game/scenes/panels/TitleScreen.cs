@@ -20,9 +20,9 @@ public static class TitleScreen
         screen.TextButton("Title options", "OPTIONS", new(0, -266, 460, 84), title.OpenOptionsMenu, main: false, Key.Escape).Hinted("ESC");
 
         (title.storeLink, title.privacyLink) = (level.Settings.StoreLink, level.Settings.PrivacyLink);
-        screen.TextButton("Rate", "RATE THE GAME", new(180, 64, 290, 62, Anchor.BottomLeft), title.RateApp).Enabled = title.storeLink != "";
-        screen.TextButton("Privacy", "PRIVACY POLICY", new(-180, 64, 290, 62, Anchor.BottomRight), title.PrivacyPolicy).Enabled =
-            title.privacyLink != "";
+        Button rate = screen.TextButton("Rate", "RATE THE GAME", new(180, 64, 290, 62, Anchor.BottomLeft), title.RateApp);
+        Button privacy = screen.TextButton("Privacy", "PRIVACY POLICY", new(-180, 64, 290, 62, Anchor.BottomRight), title.PrivacyPolicy);
+        (rate.Enabled, privacy.Enabled) = (title.storeLink != "", title.privacyLink != "");
 
         Entity fanfare = level.Scene.Add("Title fanfare");
         fanfare.Add(new PlaySoundOnStart { sounds = [fanfare.AddSound(Sounds.Title)] });

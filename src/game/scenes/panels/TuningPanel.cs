@@ -11,8 +11,7 @@ public static class TuningPanel
         (Entity panel, Entity card) = level.Panels.Modal("Tuning view", 1800, 960);
         hub.inputObjs = [panel];
         card.Heading("TUNING");
-        card.TextButton("Close tuning", "RESUME", new(0, 78, 380, 80, Anchor.Bottom), hub.OpenCloseInputMenu, main: true, Key.Enter, Key.Escape, Key.F1)
-            .Hinted("F1");
+        card.MainButton("Close tuning", "RESUME", hub.OpenCloseInputMenu, Key.Escape, Key.F1);
 
         var flight = new Column(card, -580, "FLIGHT", hub.PlayClickSound);
         hub.topSpeedText = flight.Stepper("Top speed", hub.TopSpeedDecrease, hub.TopSpeedIncrease);
@@ -48,13 +47,13 @@ public static class TuningPanel
         private readonly Entity card;
         private readonly float x;
         private readonly Action click;
-        private float y = 310f;
+        private float y = 312f;
 
         public Column(Entity card, float x, string caption, Action click)
         {
             (this.card, this.x, this.click) = (card, x, click);
-            card.Caption(caption, new(x, y - 10, 520, 36));
-            y += 20f;
+            card.Caption(caption, new(x, y, 520, 36));
+            y += 22f;
         }
 
         public Label Stepper(string name, Action down, Action up)
@@ -75,7 +74,7 @@ public static class TuningPanel
         private (Entity Row, Label Value) Row(string name)
         {
             y -= 88f;
-            Entity row = card.Plate($"{name} row", new(x, y - 6, 552, 78), Palette.Space.WithAlpha(0.6f));
+            Entity row = card.Plate($"{name} row", new(x, y, 552, 78), Palette.Space.WithAlpha(0.6f));
             row.Text(name, new(140, 0, 240, 50, Anchor.Left), 32, align: TextAlign.Left);
             return (row, row.Text("0", new(-226, 0, 116, 50, Anchor.Right), 34, Palette.Accent, TextAlign.Right));
         }
