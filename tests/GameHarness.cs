@@ -13,7 +13,7 @@ public sealed class GameHarness : Harness
         AppSettings? settings = null,
         IAdvertService? adverts = null,
         bool firstRun = false,
-        int scene = GameScenes.LevelIndex,
+        int scene = SceneIndex.Level,
         int ticks = 1)
     {
         ClassWideValues.Restore();

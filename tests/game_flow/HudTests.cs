@@ -36,7 +36,7 @@ public sealed class HudTests
         game.Hub.ExtraShip();
         game.Hub.shipCollision.ShieldIncrease(2);
         int score = LevelController.score;
-        Stage.Load(GameScenes.LevelIndex);
+        Stage.Load(SceneIndex.Level);
         game.Tick(2);
         Assert.True(GameStateMachine.OnTitleScreen);
 

@@ -9,9 +9,9 @@ public sealed class WiringTests
     private readonly NullabilityInfoContext nullability = new();
 
     [Theory]
-    [InlineData(GameScenes.LoaderIndex, false)]
-    [InlineData(GameScenes.LoaderIndex, true)]
-    [InlineData(GameScenes.LevelIndex, false)]
+    [InlineData(SceneIndex.Loader, false)]
+    [InlineData(SceneIndex.Loader, true)]
+    [InlineData(SceneIndex.Level, false)]
     public void Every_reference_of_every_script_is_set(int scene, bool fullLoader)
     {
         using var game = new GameHarness(settings: new AppSettings(FullLoader: fullLoader), scene: scene, ticks: 0);
@@ -66,7 +66,7 @@ public sealed class WiringTests
             game.Run(2f);
             game.Release(Key.Up, Key.J);
         }
-        Stage.Load(GameScenes.LevelIndex);
+        Stage.Load(SceneIndex.Level);
         game.Tick(3);
         return scene;
     }

@@ -5,9 +5,6 @@ namespace Driftwake.Game.Scenes;
 /// <summary>The game as a whole: a loader scene, then the level.</summary>
 public static class GameScenes
 {
-    public const int LoaderIndex = 0;
-    public const int LevelIndex = 1;
-
     /// <summary>A runtime with the game's scenes, not yet started.</summary>
     public static Runtime Create(AppSettings settings, ILog log, IIntegerStore storage, ILinkOpener links, int seed) =>
         Create(settings, new Platform(log, storage, new StandInAdverts(settings.Adverts), links), seed);
