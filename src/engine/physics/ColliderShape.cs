@@ -31,7 +31,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             return TouchesSphere(other.RigidBody.Position, other.Radius);
         if (IsSphere)
             return other.TouchesSphere(RigidBody.Position, Radius);
-        return NarrowPhase.Overlap(this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
+        return NarrowPhase.Overlap(
+            this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
     }
 
     public bool TouchesSphere(Vector3 centre, float radius)
