@@ -44,7 +44,8 @@ public sealed class StoreTests : IDisposable
     [InlineData("Shotgun 1", "Rockets 3", 0, 1, 0, 0, 6)]
     [InlineData("Minigun 2", "Seekers 2", 0, 0, 2, 0, 2)]
     [InlineData("Laser 3", "Mines 3", 0, 0, 0, 3, 9)]
-    public void Each_tile_sells_what_it_says(string primary, string secondary, int cannon, int shotgun, int minigun, int laser, int rocketId)
+    public void Each_tile_sells_what_it_says(
+        string primary, string secondary, int cannon, int shotgun, int minigun, int laser, int rocketId)
     {
         game.OpenStore(coins: 200);
         Buy(primary, secondary);

@@ -105,7 +105,8 @@ public static class StorePanel
 
     private static IEnumerable<Item> Family(string name, int code, int firstLevel, params (int Price, Action Press)[] levels) =>
         levels.Select((offer, i) => new Item(
-            $"{name} {firstLevel + i}", name, $"LEVEL {firstLevel + i}", Icons.PickUp[code], Palette.PickUp[code], offer.Price, offer.Press));
+            $"{name} {firstLevel + i}", name, $"LEVEL {firstLevel + i}",
+            Icons.PickUp[code], Palette.PickUp[code], offer.Price, offer.Press));
 
     private static float ColumnX(int column) => (column - 3) * Pitch;
 
