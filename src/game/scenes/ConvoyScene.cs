@@ -1,0 +1,159 @@
+using Driftwake.Game.Assets;
+
+namespace Driftwake.Game.Scenes;
+
+/// <summary>The rescue and the two escorts: allied ships, their turrets and their lanes.</summary>
+public static class ConvoyScene
+{
+    private const float LaneSpacing = 15f;
+    private const float LegLength = 150f;
+    private const int Legs = 8;
+
+    private enum Armament
+    {
+        Gun,
+        TripleGun,
+        Rockets,
+        Mines,
+    }
+
+    public static EscortLerp BuildRescue(Level level)
+    {
+        EscortLerp convoy = Convoy(level, "Rescue");
+        convoy.rescueMission = true;
+        var body = new Body { Mass = 200f, Drag = 0.5f, SpinDrag = 0.3f };
+        EscortShip ship = Ship(convoy, lane: 0, MissionMeshes.Tender, body, Collider.Sphere(5f, Layers.Ally), stern: 5f);
+        ship.rescueShip = true;
+        ship.turrets = [.. Enum.GetValues<Armament>().Select(arms => Turret(ship, Parts.Polar(4.4f, 90f * (int)arms), 90f * (int)arms, arms))];
+        (convoy.escortShipScript, convoy.arrowTarget) = ([ship], ship.Entity);
+
+        Collider near = ship.Entity.AddRingZone(28f, Palette.Ally);
+        near.Entity.Add(new ActivateDamageCollider { coll = near, escortShip = ship });
+        ship.Entity.AddAmbush(level, Vector3.Zero);
+
+        Image[] bars = convoy.Entity.AddCard(level, "RESCUE", "Stay close until it is repaired", ("REPAIR", Palette.Success), ("HULL", Palette.Ally));
+        convoy.Entity.Add(new Gauge(bars[0], () => 1f - ship.timer / ship.repairTimer));
+        convoy.Entity.Add(new Gauge(bars[1], () => (float)ship.health / ship.maxHealth));
+        return convoy;
+    }
+
+    public static EscortLerp BuildFirstEscort(Level level)
+    {
+        EscortLerp convoy = Convoy(level, "First escort");
+        convoy.cargoShipScript = [Freighter(convoy, 0)];
+        convoy.escortShipScript = [Frigate(convoy, -1, Armament.Gun), Frigate(convoy, 1, Armament.TripleGun)];
+        return Escort(level, convoy);
+    }
+
+    public static EscortLerp BuildSecondEscort(Level level)
+    {
+        EscortLerp convoy = Convoy(level, "Second escort");
+        convoy.cargoShipScript = [Freighter(convoy, -1), Freighter(convoy, 1)];
+        convoy.escortShipScript = [Frigate(convoy, 0, Armament.TripleGun)];
+        convoy.bomberShipScript = [Frigate(convoy, -2, Armament.Rockets), Frigate(convoy, 2, Armament.Mines)];
+        return Escort(level, convoy);
+    }
+
+    private static EscortLerp Convoy(Level level, string name)
+    {
+        Entity root = level.Scene.Add(name, on: false);
+        Entity[] Lane(int lane) => Parts.Many(Legs, leg => root.AddChild("Waypoint", Course(leg + 1) + Vector3.UnitX * (lane * LaneSpacing)));
+        return root.Add(new EscortLerp
+        {
+            wayPointsL2 = Lane(-2),
+            wayPointsL = Lane(-1),
+            wayPointsC = Lane(0),
+            wayPointsR = Lane(1),
+            wayPointsR2 = Lane(2),
+            cargoShipScript = [],
+            escortShipScript = [],
+            bomberShipScript = [],
+        });
+    }
+
+    private static Vector3 Course(int leg) => new(55f * MathF.Sin(leg * 0.8f), 0f, leg * LegLength);
+
+    private static EscortLerp Escort(Level level, EscortLerp convoy)
+    {
+        Entity root = convoy.Entity;
+        EscortShip[] cargo = convoy.cargoShipScript;
+        convoy.arrowTarget = cargo[0].Entity;
+        Collider start = root.AddRingZone(44f, Palette.Success);
+        start.Entity.Add(new StartEscortTravelCollider { coll = start, escortLerp = convoy });
+        for (int leg = 1; leg < Legs; leg += 2)
+            root.AddAmbush(level, Course(leg));
+
+        Image[] bars = root.AddCard(level, "ESCORT", "Join the convoy, guard its cargo", ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
+        root.Add(new Gauge(bars[0], () => MathF.Max(cargo[0].Entity.LocalPosition.Z, cargo[^1].Entity.LocalPosition.Z) / (Legs * LegLength)));
+        root.Add(new Gauge(bars[1], () => (float)Math.Max(cargo[0].health, cargo[^1].health) / cargo[0].maxHealth));
+        return convoy;
+    }
+
+    private static EscortShip Freighter(EscortLerp convoy, int lane)
+    {
+        var hull = Collider.Box(new(8f, 40f, 20f), Layers.Ally);
+        EscortShip ship = Ship(convoy, lane, MissionMeshes.Freighter, new Body { IsKinematic = true }, hull, stern: 10f);
+        ship.cargoShip = true;
+        ship.turrets = [Turret(ship, new(0f, 0f, 9.5f), 0f, Armament.Gun)];
+        return ship;
+    }
+
+    private static EscortShip Frigate(EscortLerp convoy, int lane, Armament arms)
+    {
+        var hull = Collider.Box(new(5.5f, 40f, 9f), Layers.Ally);
+        EscortShip ship = Ship(convoy, lane, MissionMeshes.Frigate, new Body { IsKinematic = true }, hull, stern: 4.5f);
+        ship.turrets = [Turret(ship, new(0f, 0f, 3.6f), 0f, arms), Turret(ship, new(lane < 0 ? -2.4f : 2.4f, 0f, -2f), lane < 0 ? -90f : 90f, Armament.Gun)];
+        return ship;
+    }
+
+    private static EscortShip Ship(EscortLerp convoy, int lane, Mesh mesh, Body body, Collider hull, float stern)
+    {
+        Entity ship = convoy.Entity.AddChild("Allied ship", at: new(lane * LaneSpacing, 0f, 0f), tag: Tags.EscortShip).With(body).With(hull);
+        Entity model = ship.AddChild("Model").With(new Model(mesh));
+        Entity engine = ship.AddChild("Engine", at: new(0f, 0f, -stern), yaw: 180f);
+        engine.AddGlow(Palette.Ally, 6f);
+        engine.AddEmitter(Looks.Exhaust(Palette.Ally, 2f), 60f, emitting: true);
+        var flight = new Flight { escortLerp = convoy, tiltMesh = model, rotateSpeed = 60f, tiltAmount = 12f, Enabled = false };
+        (flight.left2, flight.left1, flight.center, flight.right1, flight.right2) = (lane == -2, lane == -1, lane == 0, lane == 1, lane == 2);
+        return ship.Add(new EscortShip
+        {
+            escortLerp = convoy,
+            flight = ship.Add(flight),
+            myMesh = [model],
+            thruster = [engine],
+            rb = body,
+            coll = hull,
+            rescueShip = false,
+            sounds = [ship.AddSound(Sounds.Repaired)],
+        });
+    }
+
+    private static EscortTurret Turret(EscortShip ship, Vector3 at, float yaw, Armament arms)
+    {
+        Entity mount = ship.Entity.AddChild("Turret", at, yaw);
+        ship.myMesh = [.. ship.myMesh, mount.AddChild("Model", at: new(0f, 0.9f, 0f)).With(new Model(MissionMeshes.AllyTurret))];
+        Entity Muzzle(float spread) => mount.AddChild("Muzzle", at: new(spread / 10f, 0f, 3f), spread);
+        return mount.Add(new EscortTurret
+        {
+            coll = mount.AddTrigger(26f, Layers.TurretSensor),
+            ship = ship.Entity,
+            shipRb = ship.rb,
+            rb = ship.rb,
+            turret = Muzzle(0f),
+            rocketPos0 = Muzzle(0f),
+            rocketPos1 = Muzzle(-7f),
+            rocketPos2 = Muzzle(7f),
+            rocketPos3 = Muzzle(15f),
+            useShotGun = arms == Armament.TripleGun,
+            useRockets = arms == Armament.Rockets,
+            useProxBomb = arms == Armament.Mines,
+            shoot4 = !ship.rescueShip,
+            bullet = ProjectileTemplates.AllyBullet,
+            rocket2 = ProjectileTemplates.AllyRocket,
+            proxBomb = ProjectileTemplates.Mine,
+            bullets = new Entity[arms <= Armament.TripleGun ? 15 : 0],
+            numberOfRockets = arms == Armament.Mines ? 3 : 8,
+            bulletSpeed = 2000f,
+        });
+    }
+}

@@ -1,0 +1,51 @@
+using Driftwake.Game.Assets;
+
+namespace Driftwake.Game.Scenes;
+
+/// <summary>A delivery: the ship that waits for the crates, with the crates nested so that they move with it.</summary>
+public static class DeliveryScene
+{
+    public static Entity Build(Level level, bool second)
+    {
+        Entity root = level.Scene.Add(second ? "Second delivery" : "First delivery", on: false);
+        root.AddChild("Model", at: new(0f, -4f, 0f)).Scaled(1.9f).With(new Model(MissionMeshes.Tender)).Add(new Spinner(new(0f, 8f, 0f)));
+        root.AddChild("Barrier").With(Collider.Sphere(11f, Layers.Barrier)).With(new SafeZone())
+            .Add(new Sprite(Textures.Bubble, Palette.Ally.WithAlpha(0.4f), 24f));
+
+        DeliveryController delivery = root.Add(new DeliveryController
+        {
+            playerShip = level.Ship,
+            three = !second,
+            five = second,
+            deliveryCollider = root.AddRingZone(13f, Palette.Success),
+            motherShip = MotherShipScene.BuildSetPiece(level, root),
+            motherShipSpawnLocation = root.AddChild("Set piece's place", at: new(0f, 0f, 135f)),
+            sound = root.AddSound(Sounds.Collect),
+            completeSound = root.AddSound(Sounds.AllCollected),
+        });
+        delivery.deliveryCollider.Entity.Add(new ReceiveDelivery { deliveryController = delivery });
+        (delivery.deliveryObjOne, delivery.deliveryObjThree) = (Crates(delivery, 1), Crates(delivery, 3));
+        (delivery.deliveryObjFive, delivery.deliveryObjSeven) = (Crates(delivery, 5), Crates(delivery, 7));
+        if (second)
+            root.AddAmbush(level, Vector3.Zero);
+
+        Image bar = root.AddCard(level, "DELIVERY", "Bring every crate to the depot", ("CRATES", Palette.Success))[0];
+        return root.With(new Gauge(bar, () => Collected(delivery.objDistance)));
+    }
+
+    private static float Collected(Entity[] route)
+    {
+        float collected = 0f;
+        foreach (Entity crate in route)
+            collected += crate.IsOn ? 0f : 1f / route.Length;
+        return collected;
+    }
+
+    private static Entity[] Crates(DeliveryController delivery, int count) => Parts.Many(count, i =>
+    {
+        Entity crate = delivery.Entity.AddChild("Crate", Parts.Polar(i % 2 == 0 ? 62f : 48f, 20f + i * 360f / count), on: false);
+        crate.AddChild("Model").With(new Model(MissionMeshes.Crate)).With(new Spinner(new(0f, 50f, 0f))).With(new GrowIn())
+            .Add(new Sprite(Textures.Bubble, Palette.Success.WithAlpha(0.7f), 9f));
+        return crate.With(new DeliveryCollectObj { deliveryController = delivery, coll = crate.AddTrigger(4f, Layers.PlayerSensor) });
+    });
+}
