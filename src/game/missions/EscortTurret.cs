@@ -16,12 +16,9 @@ public sealed class EscortTurret : Behaviour
     public bool useShotGun, useRockets, shoot4, useProxBomb;
 
     public Template bullet, rocket2, proxBomb;
-
-    /// <summary>The scene sets this pool's length; the start step fills it.</summary>
-    public Entity[] bullets;
-    public Entity[] rocketPool2 = [];
+    public Entity[] bullets = [], rocketPool2 = [];
     public Body[] rbPool = [], rocketRbPool2 = [];
-    public int numberOfRockets = 8;
+    public int numberOfBullets = 15, numberOfRockets = 8;
 
     public float rocketFireRate = 2.5f, fireRate = 0.15f, bulletSpeed = 1500f;
     public float burstTime = 0.25f, burstTimer;
@@ -49,7 +46,7 @@ public sealed class EscortTurret : Behaviour
 
     protected override void OnStart()
     {
-        (bullets, rbPool) = Pool.FillWithBodies(Scene, bullet, bullets.Length);
+        (bullets, rbPool) = Pool.FillWithBodies(Scene, bullet, numberOfBullets);
         if (useRockets || useProxBomb)
             (rocketPool2, rocketRbPool2) = Pool.FillWithBodies(Scene, useRockets ? rocket2 : proxBomb, numberOfRockets);
     }

@@ -151,7 +151,7 @@ public static class ConvoyScene
             bullet = ProjectileTemplates.AllyBullet,
             rocket2 = ProjectileTemplates.AllyRocket,
             proxBomb = ProjectileTemplates.Mine,
-            bullets = new Entity[arms <= Armament.TripleGun ? 15 : 0],
+            numberOfBullets = arms <= Armament.TripleGun ? 15 : 0,
             numberOfRockets = arms == Armament.Mines ? 3 : 8,
             bulletSpeed = 2000f,
         });
