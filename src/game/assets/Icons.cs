@@ -11,8 +11,9 @@ public static class Icons
         .Disc(0f, 0f, 8.4f).Erase(s => s.Arc(1.1f, 6f).Line(2f, (0f, 2.6f), (0f, -2.6f))).ToTexture();
 
     public static readonly Texture Asteroid = new Sketch()
-        .Fill((-2.5f, 8.2f), (4f, 7.2f), (8.3f, 2f), (6.6f, -1.6f), (6.4f, -5.6f), (0f, -8.3f), (-6.2f, -6f), (-8.3f, -0.5f), (-6.6f, 5f))
-        .Erase(s => s.Disc(-2.6f, 2.6f, 2.1f).Disc(2.2f, -3.4f, 1.6f).Disc(3.4f, 2.8f, 1.1f)).ToTexture();
+        .Fill((-2f, 8.4f), (5f, 6.4f), (8.5f, 0.4f), (4.8f, -7.4f), (-3.6f, -8f), (-8.5f, -2.6f), (-6.4f, 2f), (-6.4f, 5.2f))
+        .Erase(s => s.Line(0.9f, (5.2f, 6.8f), (3f, 0.6f), (-2.4f, -3f), (-9f, -2.6f)).Line(0.9f, (3f, 0.6f), (5f, -7.8f)))
+        .ToTexture();
 
     public static readonly Texture Enemy = new Sketch()
         .Symmetric((0f, 4.5f), (2.6f, 3.4f), (4.6f, 8f), (8.4f, 2f), (6f, -8f), (4.6f, -1.6f), (2.6f, -2f), (0f, -6f))
@@ -56,8 +57,8 @@ public static class Icons
         .Line(1.7f, (-6f, 8f), (-6f, -8f)).Fill((-6f, 7.4f), (7.6f, 7.4f), (4.4f, 3.4f), (7.6f, -0.6f), (-6f, -0.6f)).ToTexture();
 
     public static readonly Texture Crate = new Sketch()
-        .Symmetric((0f, 8.5f), (7.5f, 4.3f), (7.5f, -4.3f), (0f, -8.5f)).Erase(s => s.Around(3, edge => edge.Line(1.2f, (0f, 0f), (0f, -9f))))
-        .ToTexture();
+        .Symmetric((0f, 8.5f), (7.5f, 4.3f), (7.5f, -4.3f), (0f, -8.5f))
+        .Erase(s => s.Around(3, edge => edge.Line(1.2f, (0f, 0f), (0f, -9f)))).ToTexture();
 
     public static readonly Texture Wrench = Turned(45f, s => s
         .Line(3.4f, (0f, 3f), (0f, -8.6f)).Disc(0f, 5.2f, 4.6f).Erase(jaw => jaw.Line(3.6f, (0f, 6f), (0f, 11f)).Disc(0f, -8.4f, 0.8f)));

@@ -17,7 +17,10 @@ public static class Looks
         Life = (0.7f, 1.4f), Speed = (3f, 12f), Size = (5f, 9f), Growth = 2f, Scatter = 2.5f, Drag = 2f, RandomTurn = true,
     };
 
-    public static readonly ParticleLook RockSplinters = Sparks with { Life = (0.4f, 1.1f), Speed = (10f, 46f), Scatter = 2.5f, Drag = 2.2f };
+    public static readonly ParticleLook RockSplinters = Sparks with
+    {
+        Life = (0.4f, 1.1f), Speed = (10f, 46f), Scatter = 2.5f, Drag = 2.2f,
+    };
 
     public static readonly ParticleLook RocketBlast = Fireball(Ember, 1.7f) with { Young = Colour.Hex(0xFFC070), Life = (0.3f, 0.6f) };
 
@@ -40,7 +43,10 @@ public static class Looks
         Life = (0.5f, 0.9f), Speed = (4f, 8f), Size = (1.3f, 1.8f), Growth = 1.7f, Cone = 16f, Drag = 1f, Streak = 0.3f,
     };
 
-    public static readonly ParticleLook ReverseFlame = ThrusterFlame with { Life = (0.08f, 0.15f), Speed = (10f, 16f), Size = (0.9f, 1.3f) };
+    public static readonly ParticleLook ReverseFlame = ThrusterFlame with
+    {
+        Life = (0.08f, 0.15f), Speed = (10f, 16f), Size = (0.9f, 1.3f),
+    };
 
     public static readonly ParticleLook ReverseGlow = Fading(Textures.Glow, Palette.Player.WithAlpha(0.25f), DeepBlue) with
     {
@@ -83,10 +89,10 @@ public static class Looks
         Cone = 12f, Streak = 0.25f,
     };
 
-    /// <summary>Its particles barely move, but are drawn long along the emitter's nose so that they join into a ribbon.</summary>
-    public static ParticleLook Trail(Colour colour, float scale = 1f) => Fading(Textures.Glow, colour.WithAlpha(0.55f), colour) with
+    /// <summary>Its particles barely move, but are drawn out along the emitter's nose so that they join into a ribbon.</summary>
+    public static ParticleLook Trail(Colour colour, float scale = 1f) => Fading(Textures.Glow, colour.WithAlpha(0.45f), colour) with
     {
-        Life = 0.45f, Speed = 1f, Size = 1.5f * scale, Growth = 0.4f, Cone = 0f, Streak = 2f * scale,
+        Life = 0.45f, Speed = 1f, Size = 2f * scale, Growth = 0.6f, Cone = 0f, Streak = 0.7f * scale,
     };
 
     /// <summary>A ring that grows to a radius of about 10 times the scale.</summary>

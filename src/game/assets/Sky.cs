@@ -25,7 +25,7 @@ public static class Sky
 
     public static readonly Nebula[] Nebulae =
     [
-        new(Clouds(1, Blue, Violet, Magenta), GalaxyAt: new(185f, -FarDepth, 85f)),
+        new(Clouds(1, Blue, Violet, Magenta), GalaxyAt: new(135f, -FarDepth, 122f)),
         new(Clouds(2, Blue, Teal, Jade)),
         new(Clouds(3, Violet, Magenta, Amber)),
         new(Clouds(4, Teal, Blue, Violet), GalaxyAt: new(-120f, -FarDepth, -110f)),
