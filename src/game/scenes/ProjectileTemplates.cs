@@ -116,7 +116,7 @@ public static class ProjectileTemplates
         rocket.Add(new Model(mesh));
         Entity motor = rocket.AddChild("Motor", at: new(0f, 0f, -0.9f), yaw: 180f);
         motor.AddGlow(colour, 2.6f);
-        motor.AddEmitter(Looks.Trail(colour), 90f, emitting: true);
+        motor.AddEmitter(Looks.Trail(colour), 120f, emitting: true);
         return rocket;
     }
 }

@@ -117,8 +117,8 @@ public static class ShipRegion
         aura.Add(new Sprite(Textures.Bubble, Palette.Power, 7f));
         aura.Add(new Sprite(Textures.Flare, Palette.Coin.WithAlpha(0.7f), 13f));
         collision.invincibleParticle = looks.AddEmitter(Looks.Aura, 50f);
-        collision.pt1 = aura.AddChild("Left streamer", at: new(-3f, 0f, 0f)).AddEmitter(Looks.Trail(Palette.Coin), 90f, emitting: true);
-        collision.pt2 = aura.AddChild("Right streamer", at: new(3f, 0f, 0f)).AddEmitter(Looks.Trail(Palette.Coin), 90f, emitting: true);
+        collision.pt1 = aura.AddChild("Left streamer", at: new(-3f, 0f, 0f)).AddEmitter(Looks.Trail(Palette.Coin), 120f, emitting: true);
+        collision.pt2 = aura.AddChild("Right streamer", at: new(3f, 0f, 0f)).AddEmitter(Looks.Trail(Palette.Coin), 120f, emitting: true);
 
         (collision.invinMaxSpeed, collision.invinMaxThrustSpeed, collision.invinAcceleration) = (31f, 77f, 49f);
         (collision.invinRevMaxSpeed, collision.invinRevAcceleration, collision.invinRot) = (31f, 49f, 380f);
