@@ -99,7 +99,7 @@ public sealed class ArmamentTests : FiringRange
         Collect(code, times: 3);
         Game.Hold(FireKey);
         Game.Run(0.5f);
-        Assert.Contains(Game.FindAll<AudioSource>(), sound => sound.IsPlaying && sound.Loop);
+        Assert.Single(PlayingLoops);
 
         switch (interruption)
         {
@@ -224,9 +224,11 @@ public sealed class ArmamentTests : FiringRange
 
     private void Die()
     {
-        Game.Find<AutoBomb>().Entity.Deactivate();
-        Target(0f, -1f);
+        Entity beam = Game.Scene.Add("Boss beam", Game.Ship.Position, Tags.MotherShipBeam, on: false);
+        beam.AddTrigger(1f, Layers.BossBeam);
+        beam.Activate();
         Game.RunUntil(() => !PlayerState.IsAlive, seconds: 0.1f);
+        beam.Deactivate();
     }
 
     private void VisitStore()
@@ -235,5 +237,11 @@ public sealed class ArmamentTests : FiringRange
         (waves.storeCounter, waves.activeWave, waves.asteroidCount) = (waves.wave, true, 1);
         waves.AsteroidDestroyed();
         Game.RunUntil(() => waves.storeHolder.IsActive);
+        Game.Run(0.5f);
+        Assert.Empty(PlayingLoops);
+
+        // Beams draw in by game time, which stands still in the store.
+        Game.Release(FireKey);
+        waves.CloseStore();
     }
 }

@@ -14,6 +14,7 @@ public abstract class FiringRange : IDisposable
 
     protected GameHarness Game { get; } = GameHarness.InEmptySpace();
     protected ShipFire Weapons => Game.Hub.shipFire;
+    protected IEnumerable<AudioSource> PlayingLoops => Game.FindAll<AudioSource>().Where(sound => sound.IsPlaying && sound.Loop);
 
     public void Dispose()
     {
@@ -40,7 +41,7 @@ public abstract class FiringRange : IDisposable
 
     protected void AssertNothingIsLeftOn()
     {
-        Assert.Empty(Game.FindAll<AudioSource>().Where(sound => sound.IsPlaying && sound.Loop).Select(sound => sound.Entity.Name));
+        Assert.Empty(PlayingLoops);
         Assert.Empty(Game.FindAll<Collider>()
             .Where(collider => collider is { Layer: Layers.Beam, Enabled: true, Entity.IsActive: true })
             .Where(collider => collider.Entity.Scale != Vector3.Zero)

@@ -30,8 +30,10 @@ public static class ProjectileTemplates
         {
             rb = missile.Get<Body>(),
             nose = missile.AddChild("Nose", at: new(0f, 0f, 5f)),
-            thrust = 75f,
-            rotSpeed = 320f,
+
+            // Enough to cancel the sideways drift of a turn. With less, a missile circles its target.
+            thrust = 260f,
+            rotSpeed = 360f,
             maxMomentum = 45f,
             radius = 18f,
         });

@@ -47,7 +47,7 @@ public static class WeaponsRegion
     private static void AddMuzzles(ShipFire fire, Entity ship)
     {
         (fire.turretL_S, fire.turretR_S) = (ship.Muzzle(-0.8f, 1f), ship.Muzzle(0.8f, 1f));
-        (fire.turretL, fire.turretR) = (ship.Muzzle(-1.4f, -0.4f, -3f), ship.Muzzle(1.4f, -0.4f, 3f));
+        (fire.turretL, fire.turretR) = (ship.Muzzle(-1.4f, -0.4f, -1f), ship.Muzzle(1.4f, -0.4f, 1f));
         (fire.turretL_M1, fire.turretR_M1) = (ship.Muzzle(-1.7f, -0.6f, -26f), ship.Muzzle(1.7f, -0.6f, 26f));
         (fire.turretL_M2, fire.turretR_M2) = (ship.Muzzle(-1.9f, -1f, -42f), ship.Muzzle(1.9f, -1f, 42f));
         (fire.proxTurretL, fire.proxTurretR) = (ship.Muzzle(-2.3f, 0f, -90f), ship.Muzzle(2.3f, 0f, 90f));
