@@ -29,29 +29,29 @@ expect() {
 
 capture() { import -silent -window root "$out/$1.png"; }
 
-# count SHOT GEOMETRY CONDITION: the pixels of that part of a screenshot whose r, g and b meet the condition.
-count() { convert "$out/$1.png" -crop "$2" +repage -fx "$3" -format '%[fx:round(mean * w * h)]' info:; }
+white_pixels() { convert "$@" -format '%[fx:round(mean * w * h)]' info:; }
 
-# The pixels that change noticeably within a third of a second.
+# count SHOT GEOMETRY COLOUR TOLERANCE: the pixels of about that colour in a part of a screenshot.
+count() { white_pixels "$out/$1.png" -crop "$2" +repage -fuzz "$4" -fill black +opaque "$3" -fuzz 0 -fill white +opaque black; }
+
+# motion SHOT: the pixels that change within a third of a second.
 motion() {
     capture earlier
     sleep 0.3
     capture "$1"
-    convert "$out/earlier.png" "$out/$1.png" -compose difference -composite -colorspace gray -threshold 8% \
-        -format '%[fx:round(mean * w * h)]' info:
+    white_pixels "$out/earlier.png" "$out/$1.png" -compose difference -composite -colorspace gray -threshold 1%
 }
 
-readonly cyan='b > 0.7 && g > 0.55 && r < 0.6'
-readonly gold='r > 0.9 && g > 0.7 && b < 0.4'
-readonly panel='b > 0.1 && b < 0.2 && g < 0.1 && r < 0.07'
+readonly main_button='#1D5F6B' panel='#0A1226' ship='#45E3FF' coin='#FFC83C' minigun='#FFF06A'
 
-title_shows() { (($(motion title) > 500 && $(count title 800x300+240+60 "$cyan") > 300)); }
-panel_shows() { capture "$1" && (($(count "$1" 400x300+440+210 "$panel") > 60000)); }
+title_shows() { (($(motion title) > 500 && $(count title 400x300+440+360 $main_button 4%) > 5000)); }
+panel_shows() { capture "$1" && (($(count "$1" 800x600+240+60 $panel 2%) > 250000)); }
 is_stored() { grep -qs "\"$1\": 1" "$out/data/settings.json"; }
-hud_shows() { capture play && (($(count play 220x110+10+10 "$gold") > 100)); }
-ship_shows() { capture play && (($(count play 80x80+600+320 "$cyan") > 30)); }
-shots_fly_up() { capture firing && (($(count firing 40x260+620+60 "$cyan") > 20)); }
-view_moves() { (($(motion flying) > 5000)); }
+hud_shows() { capture play && (($(count play 220x110+10+10 $coin 10%) > 100)); }
+ship_shows() { capture play && (($(count play 80x80+600+320 $ship 20%) > 30)); }
+shots_fly_up() { capture firing && (($(count firing 30x200+625+120 $minigun 15%) > 20)); }
+# Drifting rocks change far fewer pixels than a scrolling sky does.
+sky_scrolls() { (($(motion flying) > 150000)); }
 view_is_still() { (($(motion paused) == 0)); }
 has_ended() { ! kill -0 "$1" 2>/dev/null; }
 
@@ -81,7 +81,7 @@ expect "the ship is drawn" ship_shows
 xdotool keydown j
 expect "J fires" shots_fly_up
 xdotool keyup j keydown Right
-expect "the ship flies" view_moves
+expect "the ship flies" sky_scrolls
 
 xdotool keyup Right key Escape
 expect "Esc opens the options" panel_shows paused

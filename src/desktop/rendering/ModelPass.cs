@@ -29,6 +29,7 @@ internal sealed class ModelPass
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Multisample);
         gl.UseProgram(program);
         gl.Uniform4(lensUniform, new Vector4(new Vector2(2f * view.Focal) / view.Screen, View.Near, View.Far));
         foreach ((Mesh mesh, Batch batch) in batches)
@@ -40,6 +41,9 @@ internal sealed class ModelPass
             device.DrawTriangles(mesh.Vertices.Length, batch.Instances.Count);
             batch.Instances.Clear();
         }
+
+        // The other passes have soft edges of their own.
+        gl.Disable(EnableCap.Multisample);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
     }
