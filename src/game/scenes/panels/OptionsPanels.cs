@@ -11,7 +11,7 @@ public static class OptionsPanels
     private static readonly SchemeHelp[] Schemes =
     [
         new("Simple", Key.Digit1, "Push the stick the way that you want to go.\nThe ship turns and flies there by itself.",
-            "Fly up or down the screen", "Fly left or right"),
+            "Fly up or down", "Fly left or right"),
         new("Hybrid", Key.Digit2, "Push the stick left or right to turn,\nforward to thrust and back to reverse.",
             "Thrust, reverse", "Turn left, turn right"),
         new("Separated", Key.Digit3, "The stick only turns the ship.\nTwo buttons on the right thrust and reverse.",
@@ -86,7 +86,7 @@ public static class OptionsPanels
         float y = 14 - 74 * row;
         parent.Plate("Keys", new(x - 180, y, 320, 58), Palette.Space, Palette.PanelEdge, radius: 12f)
             .Text(keys, new(0, 0, 296, 50), 28, Palette.Accent);
-        parent.Text(effect, new(x + 200, y, 390, 50), 32, align: TextAlign.Left);
+        parent.Text(effect, new(x + 170, y, 330, 50), 32, align: TextAlign.Left);
     }
 
     private sealed record SchemeHelp(string Name, Key Key, string Summary, string UpDown, string LeftRight);

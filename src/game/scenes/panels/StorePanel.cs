@@ -5,7 +5,7 @@ namespace Driftwake.Game.Scenes;
 /// <summary>The store: its 21 items with their prices, the bill, the advert bonus and both confirmations.</summary>
 public static class StorePanel
 {
-    private const float TileWidth = 228f, TileHeight = 164f, Pitch = 242f;
+    private const float TileWidth = 228f, TileHeight = 164f, Pitch = 240f, SuppliesGap = 20f;
     private const int SuppliesColumn = 6;
 
     private static readonly float[] RowY = [226f, 46f, -190f];
@@ -66,6 +66,7 @@ public static class StorePanel
     private static void AddSupplies(StoreController store, Entity card)
     {
         (store.bombValue, store.extraShipValue) = (15, 75);
+        card.Plate("Shelf", new(TileX(SuppliesColumn, 0), 158, TileWidth + 24, 414), Palette.PanelEdge.WithAlpha(0.4f));
         Section(card, "SUPPLIES", SuppliesColumn, 0);
         Item bombs = new("Bomb refill", "Bombs", "REFILL", Icons.Bomb, Palette.Bomb, store.bombValue, store.Stock1ButtonPress);
         Item ship = new("Extra ship", "Extra ship", "+1 LIFE", Icons.Ship, Palette.Player, store.extraShipValue, store.ShipButtonPress);
@@ -108,18 +109,20 @@ public static class StorePanel
             $"{name} {firstLevel + i}", name, $"LEVEL {firstLevel + i}",
             Icons.PickUp[code], Palette.PickUp[code], offer.Price, offer.Press));
 
-    private static float ColumnX(int column) => (column - 3) * Pitch;
+    /// <summary>The supplies stand a little apart from the primary weapons beside them.</summary>
+    private static float TileX(int column, int row) =>
+        (column - 3) * Pitch + (column == SuppliesColumn && row < 2 ? SuppliesGap : 0f) - SuppliesGap / 2f;
 
     private static void Section(Entity card, string text, int column, int row)
     {
         float width = column == SuppliesColumn ? TileWidth : 800f;
-        card.Caption(text, new(ColumnX(column) + (width - TileWidth) / 2f, RowY[row] + TileHeight / 2f + 28f, width, 36));
+        card.Caption(text, new(TileX(column, row) + (width - TileWidth) / 2f, RowY[row] + TileHeight / 2f + 28f, width, 36));
     }
 
     /// <summary>Returns the tile's highlight.</summary>
     private static Entity Tile(Entity card, Item item, int column, int row)
     {
-        Entity tile = card.BlankButton(item.Id, new(ColumnX(column), RowY[row], TileWidth, TileHeight), item.Press).Entity;
+        Entity tile = card.BlankButton(item.Id, new(TileX(column, row), RowY[row], TileWidth, TileHeight), item.Press).Entity;
         tile.Text(item.Name.ToUpperInvariant(), new(0, 50, TileWidth - 24, 40), 30, tracking: 0.04f);
         tile.Icon(item.Icon, -58, -22, 84, item.Colour);
         tile.Text(item.Detail, new(50, 0, 112, 34), 26, Palette.DimText, TextAlign.Left);

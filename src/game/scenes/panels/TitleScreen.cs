@@ -11,10 +11,13 @@ public static class TitleScreen
     {
         HomeScreenController title = level.Title;
         Entity screen = level.Panels.Layer("Title screen");
-        screen.Element("Halo", new(0, 220, 2000, 620)).Add(new Image { Texture = Textures.Glow, Colour = Palette.Accent.WithAlpha(0.2f) });
+
         screen.Icon(Icons.Logo, 0, 222, 176, Palette.Accent.Shaded(0.55f));
         screen.Icon(Icons.Logo, 0, 230, 176);
-        screen.Text(Tagline, new(0, 100, 1300, 50), 32, Palette.Accent, tracking: 0.3f);
+
+        // The backing keeps the line readable when a lit rock drifts behind it.
+        screen.Plate("Tagline", new(0, 96, 1280, 58), Palette.Space.WithAlpha(0.6f), radius: 29f)
+            .Text(Tagline, new(0, 0, 1240, 50), 32, Palette.Accent, tracking: 0.3f);
 
         screen.TextButton("Start", "START", new(0, -130, 460, 112), title.StartGameButton, main: true, Key.Enter).Hinted("ENTER");
         screen.TextButton("Title options", "OPTIONS", new(0, -266, 460, 84), title.OpenOptionsMenu, main: false, Key.Escape).Hinted("ESC");
