@@ -1,0 +1,126 @@
+namespace Driftwake.Tests;
+
+public sealed class EnemyFlightTests : IDisposable
+{
+    private readonly GameHarness game = GameHarness.InEmptySpace();
+
+    private bool ShotsInFlight => game.Find<EnemyBulletPool>().bullets.Any(bullet => bullet.IsActive);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(EnemyKind.Basic)]
+    [InlineData(EnemyKind.Green)]
+    [InlineData(EnemyKind.Aqua)]
+    [InlineData(EnemyKind.Huge)]
+    public void A_fighter_comes_in_nose_first_and_its_shot_leaves_time_to_dodge(int kind)
+    {
+        Entity enemy = game.PlaceEnemy(kind, game.Ship.Position + new Vector3(70f, 0f, 50f));
+        AiFollow pilot = enemy.Get<AiFollow>();
+
+        game.RunUntil(() => ShotsInFlight);
+
+        Assert.InRange(enemy.DistanceTo(game.Ship), 35f, 40f);
+        Assert.InRange(pilot.mesh.Forward.AngleTo(pilot.rb.Velocity), 0f, 10f);
+        Assert.Equal(enemy.Position, pilot.mesh.Position);
+        Assert.InRange(pilot.rb.Speed, 10f, pilot.maxMomentum + 1f);
+        Assert.InRange(game.RunUntil(() => !ShotsInFlight), 0.8f, 2.1f);
+    }
+
+    [Fact]
+    public void A_fighter_usually_gets_past_a_rock_in_its_way()
+    {
+        game.WithGhostShip();
+        int survivors = 0;
+        for (int trial = 0; trial < 10; trial++)
+        {
+            game.ClearField();
+            Entity enemy = game.PlaceEnemy(EnemyKind.Basic, game.Ahead(-110f));
+            game.PlaceAsteroid(AsteroidSize.Medium, game.Ahead(-75f + 2f * trial) + Vector3.UnitX);
+            game.RunUntil(() => !enemy.IsActive || enemy.DistanceTo(game.Ship) < 30f, seconds: 20f);
+            survivors += enemy.IsActive ? 1 : 0;
+        }
+        Assert.InRange(survivors, 6, 10);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic)]
+    [InlineData(EnemyKind.Huge)]
+    [InlineData(EnemyKind.Ziggy)]
+    public void A_bomb_sends_an_enemy_tumbling_and_it_rights_itself(int kind)
+    {
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        game.Run(0.5f);
+
+        game.Tap(Key.Space);
+
+        game.RunUntil(() => IsOutOfControl(enemy), seconds: 1.5f);
+        Assert.InRange(game.RunUntil(() => !IsOutOfControl(enemy)), 3f, 4.5f);
+        game.Run(1f);
+        Assert.True(enemy.IsActive && !IsOutOfControl(enemy));
+        Assert.InRange(Vector3.Transform(Vector3.UnitY, enemy.Rotation).AngleTo(Vector3.UnitY), 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic)]
+    [InlineData(EnemyKind.Ziggy)]
+    public void An_enemy_wiped_while_tumbling_starts_its_next_life_afresh(int kind)
+    {
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        game.Run(0.5f);
+        game.Tap(Key.Space);
+        game.RunUntil(() => IsOutOfControl(enemy));
+        game.ClearField();
+
+        Assert.Same(enemy, game.PlaceEnemy(kind, game.Ahead(80f)));
+
+        Assert.True(ModelOf(enemy).IsActive && ModelOf(enemy).Children.All(part => part.IsActive));
+        Assert.False(IsOutOfControl(enemy));
+        game.RunUntil(() => ShotsInFlight, seconds: 15f);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic, 210f)]
+    [InlineData(EnemyKind.Ziggy, 160f)]
+    public void An_enemy_left_far_behind_goes_with_its_model_and_gives_its_quota_back(int kind, float distance)
+    {
+        SpawnEnemy spawner = game.Waves.spawnEnemy;
+        Entity enemy = game.PlaceEnemy(kind, game.Ahead(distance));
+
+        game.Tick(2);
+
+        Assert.False(enemy.IsActive || ModelOf(enemy).IsActive);
+        Assert.Equal(1, kind == EnemyKind.Ziggy ? spawner.ziggyAllowed : spawner.enemy00Allowed);
+    }
+
+    [Fact]
+    public void Ziggy_flies_legs_with_and_without_a_pass_and_hovers_in_view()
+    {
+        Ziggy ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(80f)).Get<Ziggy>();
+        HashSet<bool> passes = [];
+        for (int leg = 0; leg < 8; leg++)
+        {
+            game.RunUntil(() => ziggy.atPos, seconds: 20f);
+            passes.Add(ziggy.zigZag);
+            Assert.True(game.Sees(ziggy.Entity));
+            game.RunUntil(() => !ziggy.atPos);
+        }
+        Assert.Equal(2, passes.Count);
+    }
+
+    [Fact]
+    public void Ziggy_fires_in_bursts_of_three()
+    {
+        Entity ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(60f));
+        ZiggyFire gun = ziggy.Get<ZiggyFire>();
+
+        game.RunUntil(() => gun.firing, seconds: 20f);
+        game.RunUntil(() => !gun.firing);
+
+        Assert.Equal(3, game.Active(Tags.EnemyBullet).Count);
+    }
+
+    private static bool IsOutOfControl(Entity enemy) => enemy.Find<AiFollow>()?.outOfControl ?? enemy.Get<Ziggy>().outOfControl;
+
+    private static Entity ModelOf(Entity enemy) => enemy.Get<EnemyCollision>().mesh[0];
+}
