@@ -5,6 +5,9 @@ namespace Driftwake.Game.Scenes;
 /// <summary>The asteroid field with its spawn zones, drops and death effects, and the title screen's decorative rocks.</summary>
 public static class FieldRegion
 {
+    /// <summary>Half the way that the ship flies between two spawn passes, so that the rocks do not come in bands.</summary>
+    private const float SecondRowDepth = 42f;
+
     /// <summary>Far enough out that the largest rock, at the inner edge of its zone, is still beyond the view.</summary>
     private static readonly Vector2 ZoneReach = new(82f, 55f);
 
@@ -31,7 +34,8 @@ public static class FieldRegion
         field.medAsteroid = () => Asteroid(AsteroidSize.Medium);
         field.largeAsteroid = () => Asteroid(AsteroidSize.Large);
         field.hugeAsteroid = () => Asteroid(AsteroidSize.Huge);
-        field.hugeAsteroidSpawnAmount = 6;
+        (field.hugeAsteroidSpawnAmount, field.largeAsteroidSpawnAmount, field.medAsteroidSpawnAmount) = (14, 50, 110);
+        field.totalAsteroidsAllowed = 120;
         field.waitTime = 0.4f;
         field.asteroidSpawnZones = AddZones(level);
         field.currentMission = scene.Add("No mission", at: Pool.Parking);
@@ -62,25 +66,29 @@ public static class FieldRegion
         });
     }
 
-    /// <summary>Zones along a rectangle that follows the ship's position but not its heading.</summary>
+    /// <summary>Zones along a rectangle that follows the ship's position but not its heading, with a second row beyond each side.</summary>
     private static Entity[] AddZones(Level level)
     {
-        const int AlongWidth = 10, AlongHeight = 6;
         Entity ring = level.Scene.Add("Spawn zones").With(new FixedUpdateFollow { target = level.Ship, offset = Vector3.Zero });
-        Vector2[] half =
+        (float x, float z) = (ZoneReach.X, ZoneReach.Y);
+        Vector3[] half =
         [
-            .. Parts.Many(AlongWidth, i => new Vector2(2f * i / AlongWidth - 1f, 1f)),
-            .. Parts.Many(AlongHeight, i => new Vector2(1f, 1f - 2f * i / AlongHeight)),
+            .. Row(10, from: new(-x, 0f, z), to: new(x, 0f, z)),
+            .. Row(6, from: new(x, 0f, z), to: new(x, 0f, -z)),
+            .. Row(9, from: new(-x, 0f, z + SecondRowDepth), to: new(x, 0f, z + SecondRowDepth)),
+            .. Row(5, from: new(x + SecondRowDepth, 0f, z), to: new(x + SecondRowDepth, 0f, -z)),
         ];
-        return [.. half.Concat(half.Select(point => -point)).Select(point => ring.AddChild("Zone", new(point.X * ZoneReach.X, 0f, point.Y * ZoneReach.Y)))];
+        return [.. half.Concat(half.Select(place => -place)).Select(place => ring.AddChild("Zone", place))];
     }
+
+    private static Vector3[] Row(int zones, Vector3 from, Vector3 to) => Parts.Many(zones, i => Vector3.Lerp(from, to, (i + 0.5f) / zones));
 
     private static Entity Asteroid(int size)
     {
         Entity asteroid = Rock(size, Sizes[size].Tag);
         Body body = asteroid.Get<Body>();
         return asteroid
-            .With(new AsteroidId { id = size, rb = body, distCheck = 120f })
+            .With(new AsteroidId { id = size, rb = body, distCheck = 145f })
             .With(new AsteroidCollider
             {
                 rb = body,
