@@ -23,7 +23,7 @@ internal static class Staging
         Camera camera = game.Scene.Camera!;
         Vector3 offset = Vector3.Abs(entity.Position - camera.Entity.Position);
         Vector2 beyondEdge = Vector2.Max(new Vector2(offset.X, offset.Z) - camera.View / 2f, Vector2.Zero);
-        return beyondEdge.Length() < entity.Get<Collider>().WorldRadius;
+        return beyondEdge.Length() < entity.Get<Collider>().Radius;
     }
 
     public static Entity[] AsteroidsInPlay(this GameHarness game)
