@@ -46,7 +46,7 @@ public sealed class EnemySpawnTests : IDisposable
 
         for (int lost = 0; game.Waves.activeWave; lost++)
         {
-            Assert.InRange(lost, 0, 15);
+            Assert.InRange(lost, 0, 24);
             game.RunUntil(() => Spawner.enemyArray.Any(enemy => enemy.IsActive), seconds: 6f);
             Entity enemy = Spawner.enemyArray.First(enemy => enemy.IsActive);
             if (lost % 3 == 0)

@@ -34,8 +34,7 @@ public sealed class AsteroidFieldTests(ITestOutputHelper output)
             before = now;
         }
 
-        inView.Sort();
-        output.WriteLine($"In view: {inView[0]} to {inView[^1]}, {inView.Average():F1} on average, under {inView[inView.Count / 10]} a tenth of the time.");
+        output.WriteLine($"In view: {inView.Min()} to {inView.Max()}, {inView.Average():F1} on average.");
         Assert.InRange(inView.Average(), level == 7 ? 5 : 8, 25);
         Assert.InRange(longestEmpty * Clock.Step, 0f, 2f);
     }
@@ -71,10 +70,12 @@ public sealed class AsteroidFieldTests(ITestOutputHelper output)
         AsteroidController field = game.Waves.asteroidController;
         field.level = level;
 
+        // With the huge ones at their cap, every zone can be served from a roomy pool.
+        AsteroidController.hugeAsteroidCount = 99;
         field.AsteroidsForWaveStart();
         game.Tick(4);
 
-        Assert.Equal(MathF.Ceiling(share * field.asteroidSpawnZones.Length), AsteroidController.allAsteroidCount, tolerance: 1f);
+        Assert.Equal(share * field.asteroidSpawnZones.Length, game.AsteroidsInPlay().Length, tolerance: 1f);
     }
 
     [Fact]

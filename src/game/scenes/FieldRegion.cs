@@ -36,6 +36,9 @@ public static class FieldRegion
         field.hugeAsteroid = () => Asteroid(AsteroidSize.Huge);
         (field.hugeAsteroidSpawnAmount, field.largeAsteroidSpawnAmount, field.medAsteroidSpawnAmount) = (14, 50, 110);
         field.totalAsteroidsAllowed = 120;
+
+        // Pieces that linger are all mown down by the burst that made them.
+        (field.smallForce, field.medForce, field.largeForce) = (600f, 1300f, 1700f);
         field.waitTime = 0.4f;
         field.asteroidSpawnZones = AddZones(level);
         field.currentMission = scene.Add("No mission", at: Pool.Parking);
