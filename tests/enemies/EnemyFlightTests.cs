@@ -32,15 +32,15 @@ public sealed class EnemyFlightTests : IDisposable
     {
         game.WithGhostShip();
         int survivors = 0;
-        for (int trial = 0; trial < 10; trial++)
+        for (int trial = 0; trial < 20; trial++)
         {
             game.ClearField();
             Entity enemy = game.PlaceEnemy(EnemyKind.Basic, game.Ahead(-110f));
-            game.PlaceAsteroid(AsteroidSize.Medium, game.Ahead(-75f + 2f * trial) + Vector3.UnitX);
+            game.PlaceAsteroid(AsteroidSize.Medium, game.Ahead(-75f + trial) + Vector3.UnitX);
             game.RunUntil(() => !enemy.IsActive || enemy.DistanceTo(game.Ship) < 30f, seconds: 20f);
             survivors += enemy.IsActive ? 1 : 0;
         }
-        Assert.InRange(survivors, 6, 10);
+        Assert.InRange(survivors, 14, 20);
     }
 
     [Theory]

@@ -95,6 +95,7 @@ public static class EnemyTemplates
             maxThrust = 30f * craft.Mass,
             thrustIncreaseSpeed = 12f * craft.Mass,
             outOfControlTime = 3f,
+            sweepTimer = 0.25f,
             level2 = craft == Green || craft == Aqua,
             level3 = craft == Huge,
             spawnFromMotherShip = shipId == BayShipId,

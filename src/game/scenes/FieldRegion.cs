@@ -37,8 +37,8 @@ public static class FieldRegion
         (field.hugeAsteroidSpawnAmount, field.largeAsteroidSpawnAmount, field.medAsteroidSpawnAmount) = (14, 50, 110);
         field.totalAsteroidsAllowed = 120;
 
-        // Pieces that linger are all mown down by the burst that made them.
-        (field.smallForce, field.medForce, field.largeForce) = (600f, 1300f, 1700f);
+        // Enough for the pieces to clear the path of the ship that broke them.
+        (field.smallForce, field.medForce, field.largeForce) = (500f, 1000f, 1300f);
         field.waitTime = 0.4f;
         field.asteroidSpawnZones = AddZones(level);
         field.currentMission = scene.Add("No mission", at: Pool.Parking);

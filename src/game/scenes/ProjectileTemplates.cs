@@ -9,13 +9,17 @@ public static class ProjectileTemplates
     private const float ShotRadius = 0.4f;
     private const int Fragments = 12;
 
+    /// <summary>With a longer reach the minigun would win a wave on rocks that the player never saw.</summary>
+    private const float MiniGunSeconds = 0.8f;
+
     public static Entity StandardBullet() => PlayerShot("Bullet").WithBolt(Palette.StandardGun, 1.3f, 3.6f);
 
-    public static Entity MiniGunBullet() => PlayerShot("Minigun bullet").WithBolt(Palette.MiniGun, 0.8f, 2f);
+    public static Entity MiniGunBullet() => PlayerShot("Minigun bullet", seconds: MiniGunSeconds).WithBolt(Palette.MiniGun, 0.8f, 2f);
 
     /// <summary>A twin round, heavy enough to split a huge asteroid at once.</summary>
     public static Entity HeavyMiniGunBullet() =>
-        PlayerShot("Twin minigun bullet", radius: 0.7f, damage: 2).WithBolt(Palette.MiniGun, 0.8f, 2f, -0.42f).WithBolt(Palette.MiniGun, 0.8f, 2f, 0.42f);
+        PlayerShot("Twin minigun bullet", radius: 0.7f, seconds: MiniGunSeconds, damage: 2)
+            .WithBolt(Palette.MiniGun, 0.8f, 2f, -0.42f).WithBolt(Palette.MiniGun, 0.8f, 2f, 0.42f);
 
     public static Entity Pellet() => PlayerShot("Pellet", seconds: 0.8f).WithBolt(Palette.ShotGun, 1f, 1.7f);
 
