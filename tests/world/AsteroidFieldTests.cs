@@ -116,7 +116,8 @@ public sealed class AsteroidFieldTests(ITestOutputHelper output)
                 Assert.Equal(rocks.Length, AsteroidController.allAsteroidCount);
                 Assert.Equal(rocks.Count(rock => rock.Tag == Tags.HugeAsteroid), AsteroidController.hugeAsteroidCount);
 
-                Entity? target = items.Select(item => item.Entity).FirstOrDefault(item => item.IsActive) ?? rocks.MinBy(game.Ship.DistanceTo);
+                Entity? target = items.Select(item => item.Entity).FirstOrDefault(item => item.IsActive)
+                    ?? rocks.MinBy(game.Ship.DistanceTo);
                 game.SteerToward(target?.Position ?? game.Ahead(1f));
             }
             output.WriteLine($"Wave {wave} took {Time.Now - start:F0} s; {99 - LevelController.lives} ships lost so far.");

@@ -15,7 +15,8 @@ public static partial class Meshes
     public static readonly Mesh GreenFighter = Fuselage(Palette.GreenFighter, length: 1.3f, girth: 0.45f)
         .Hull(Lit(Palette.GreenFighter), Vector3.Zero, (0.5f, 0.36f, 0.25f), (2.2f, 0f, 0f))
         .Mirrored(side => side
-            .Slab(Lit(Palette.GreenFighter), -0.1f, 0.18f, 0.17f, (0.2f, 0.6f), (1.2f, -0.3f), (1.65f, -1.9f), (0.8f, -0.9f), (0.2f, -0.7f))
+            .Slab(Lit(Palette.GreenFighter), -0.1f, 0.18f, 0.17f,
+                (0.2f, 0.6f), (1.2f, -0.3f), (1.65f, -1.9f), (0.8f, -0.9f), (0.2f, -0.7f))
             .Slab(Lit(Palette.GreenFighter.Shaded(0.65f)), -0.1f, 0.05f, 0.07f, (0.1f, 1.5f), (0.9f, 0.6f), (0.1f, 0.75f))
             .Prism(Lamp(Palette.GreenFighter), new(0.6f, 0.2f, -0.15f), new(1.25f, 0.2f, -1.05f), 0.12f, 0.04f))
         .Build();
@@ -56,10 +57,11 @@ public static partial class Meshes
 
     private static Paint Lamp(Colour livery) => Paint.Glowing(livery.Mixed(Colour.White, 0.6f));
 
-    /// <summary>The dark-backed body with one burning eye that marks every fighter as hostile. It reaches its length fore and aft.</summary>
+    /// <summary>The dark-backed body with one burning eye that all fighters share. It reaches its length fore and aft.</summary>
     private static MeshBuilder Fuselage(Colour livery, float length, float girth) => new MeshBuilder()
         .Scaled(new Vector3(girth, girth, length), body => body
-            .Hull(Lit(livery.Shaded(0.85f)), Vector3.Zero, (-0.85f, 0.6f, 0.45f), (-0.3f, 1f, 0.8f), (0.35f, 0.9f, 0.7f), (1f, 0.25f, 0.2f))
+            .Hull(Lit(livery.Shaded(0.85f)), Vector3.Zero,
+                (-0.85f, 0.6f, 0.45f), (-0.3f, 1f, 0.8f), (0.35f, 0.9f, 0.7f), (1f, 0.25f, 0.2f))
             .Hull(Graphite, new(0f, 0.5f, 0f), (-0.7f, 0.3f, 0.15f), (0.1f, 0.65f, 0.45f), (0.75f, 0.25f, 0.1f))
             .Hull(Paint.Glowing(Colour.Hex(0xFFB070)), new(0f, 0.85f, 0f), (-0.1f, 0f, 0f), (0.2f, 0.38f, 0.2f), (0.6f, 0f, 0f))
             .Prism(Paint.Glowing(Palette.EnemyFire), new(0f, 0f, -0.85f), new(0f, 0f, -1f), 0.5f, 0.35f));
