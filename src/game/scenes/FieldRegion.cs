@@ -44,7 +44,8 @@ public static class FieldRegion
         field.currentMission = scene.Add("No mission", at: Pool.Parking);
         field.soundController = scene.AddSoundPool("Huge break sounds", Sounds.HugeRockBreak, 2);
         field.soundController_large = scene.AddSoundPool("Large break sounds", Sounds.RockBreak, 4);
-        field.pickUpController = scene.Add("Pick-ups").Add(new PickUpController { waveController = level.Waves, pickUp = PickUpTemplates.Item });
+        field.pickUpController = scene.Add("Pick-ups")
+            .Add(new PickUpController { waveController = level.Waves, pickUp = PickUpTemplates.Item });
         field.asteroidParticleController = burst.Add(new AsteroidParticleController
         {
             pt_Huge = burst.AddEmitter(Looks.RockDust),
@@ -65,7 +66,8 @@ public static class FieldRegion
             hugeAsteroidPool = Decorate(scene, AsteroidSize.Huge, (-44f, -17f), (46f, 19f)),
             largeAsteroidPool = Decorate(scene, AsteroidSize.Large, (-50f, 22f), (36f, -22f), (-24f, -28f), (14f, 29f)),
             medAsteroidPool = Decorate(scene, AsteroidSize.Medium, (-33f, 6f), (54f, -8f), (27f, -7f), (-14f, 28f), (-57f, 2f)),
-            smallAsteroidPool = Decorate(scene, AsteroidSize.Small, (-27f, -10f), (31f, 8f), (49f, -27f), (-37f, 27f), (18f, -29f), (56f, 4f)),
+            smallAsteroidPool = Decorate(scene, AsteroidSize.Small,
+                (-27f, -10f), (31f, 8f), (49f, -27f), (-37f, 27f), (18f, -29f), (56f, 4f)),
         });
     }
 
@@ -120,10 +122,12 @@ public static class FieldRegion
 
         // Small rocks tumble faster than big ones.
         float tumble = 70f / MathF.Sqrt(radius);
-        Entity model = rock.AddChild("Model").Scaled(radius).With(new Spinner(LooksRng.Jitter(tumble) with { Y = LooksRng.Float(-tumble, tumble) }));
+        Entity model = rock.AddChild("Model").Scaled(radius)
+            .With(new Spinner(LooksRng.Jitter(tumble) with { Y = LooksRng.Float(-tumble, tumble) }));
         Mesh[] shapes = size >= AsteroidSize.Large ? Meshes.BigRocks : Meshes.Rocks;
         Colour tint = Colour.White.Shaded(LooksRng.Float(0.85f, 1.05f));
-        return rock.With(new ModelSelect { objs = Array.ConvertAll(shapes, shape => model.AddChild("Shape", on: false).With(new Model(shape, tint))) });
+        Entity[] choices = Array.ConvertAll(shapes, shape => model.AddChild("Shape", on: false).With(new Model(shape, tint)));
+        return rock.With(new ModelSelect { objs = choices });
     }
 
     private static Template Puff(Colour colour, float radius)
