@@ -35,11 +35,9 @@ public sealed class ParticleEmitter(ParticleLook look) : Component
         Vector3 position = Entity.Position;
         Vector3 from = look.RidesEmitter ? position : lastPosition ?? position;
         lastPosition = position;
-        owed += Rate * delta;
-        int count = (int)owed;
-        owed -= count;
-        for (int i = 1; i <= count; i++)
-            EmitOne(Vector3.Lerp(from, position, (float)i / count));
+        float due = Rate * delta;
+        for (owed += due; owed >= 1f; owed--)
+            EmitOne(Vector3.Lerp(position, from, (owed - 1f) / due));
     }
 
     private protected override void OnWake()

@@ -78,7 +78,7 @@ public static class MissionMeshes
         .Build();
 
     public static readonly Mesh Globe = new MeshBuilder()
-        .Ball(new Paint(Palette.Coin, 0.6f), Vector3.Zero, 3.4f)
+        .Ball(new Paint(Palette.Coin.Shaded(0.85f), 0.2f), Vector3.Zero, 3.4f)
         .Ring(Iron, Vector3.Zero, 3.9f, 1f, 1.2f)
         .Build();
 

@@ -27,7 +27,8 @@ public sealed class BeamEmitterRig : IAnimation
             .With(new Sprite(Textures.Beam, Colour.White, new Vector2(Width * 0.8f, Length)))
             .With(new MotherShipBeamCollision());
         beam.AddGlow(Palette.EnemyFire, 14f, -middle);
-        beam.AddGlow(Palette.EnemyFire, 10f, middle);
+        beam.AddGlow(Palette.EnemyFire, 12f, middle);
+        beam.Add(new Sprite(Textures.Spark, Colour.White, Width * 2f) { Offset = middle });
         beam.AddTrigger(new Vector3(Width, 1f, Length), Layers.BossBeam);
         fireSound = beam.AddSound(Sounds.BeamFire, 0.6f, positional: true);
     }

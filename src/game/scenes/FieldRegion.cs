@@ -65,9 +65,9 @@ public static class FieldRegion
         {
             hugeAsteroidPool = Decorate(scene, AsteroidSize.Huge, (-44f, -17f), (46f, 19f)),
             largeAsteroidPool = Decorate(scene, AsteroidSize.Large, (-50f, 22f), (36f, -22f), (-24f, -28f), (14f, 29f)),
-            medAsteroidPool = Decorate(scene, AsteroidSize.Medium, (-33f, 6f), (54f, -8f), (27f, -7f), (-14f, 28f), (-57f, 2f)),
+            medAsteroidPool = Decorate(scene, AsteroidSize.Medium, (-42f, 2f), (54f, -8f), (27f, -7f), (-14f, 28f), (-57f, 2f)),
             smallAsteroidPool = Decorate(scene, AsteroidSize.Small,
-                (-27f, -10f), (31f, 8f), (49f, -27f), (-37f, 27f), (18f, -29f), (56f, 4f)),
+                (-27f, -10f), (40f, 0f), (49f, -27f), (-37f, 27f), (18f, -29f), (56f, 4f)),
         });
     }
 

@@ -51,7 +51,7 @@ public static class StarDestroyerScene
     {
         Entity holder = boss.Entity.AddChild("Globe", at: new(x, 0f, z), tag: Tags.MotherShip);
         Entity live = holder.AddChild("Live").With(new Model(MissionMeshes.Globe)).With(new Spinner(new(0f, 40f, 0f)));
-        live.AddGlow(Palette.Coin.WithAlpha(0.55f), 18f);
+        live.AddGlow(Palette.Coin.WithAlpha(0.35f), 20f);
         return holder.Add(new PowerGlobeCollider
         {
             starDestroyerController = boss,

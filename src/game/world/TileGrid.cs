@@ -46,13 +46,38 @@ public sealed class TileGrid
         return cell >= 0;
     }
 
-    private void ChangeTileLocations(int enteredRow, int enteredColumn)
+    /// <summary>Entering the centre moves nothing.</summary>
+    private void ChangeTileLocations(int row, int column)
+    {
+        switch (row, column)
+        {
+            case (0, 0): BottomLeft(); break;
+            case (0, 1): BottomMiddle(); break;
+            case (0, 2): BottomRight(); break;
+            case (1, 0): MiddleLeft(); break;
+            case (1, 2): MiddleRight(); break;
+            case (2, 0): TopLeft(); break;
+            case (2, 1): TopMiddle(); break;
+            case (2, 2): TopRight(); break;
+        }
+    }
+
+    private void BottomLeft() => Shift(-1, -1);
+    private void BottomMiddle() => Shift(-1, 0);
+    private void BottomRight() => Shift(-1, 1);
+    private void MiddleLeft() => Shift(0, -1);
+    private void MiddleRight() => Shift(0, 1);
+    private void TopLeft() => Shift(1, -1);
+    private void TopMiddle() => Shift(1, 0);
+    private void TopRight() => Shift(1, 1);
+
+    private void Shift(int rows, int columns)
     {
         for (int cell = 0; cell < tile2dArray.Length; cell++)
         {
             // The cell as the old grid would count it: -1 or 3 lies outside, and is filled by the tile from the far side.
-            int row = cell / Side + enteredRow - 1;
-            int column = cell % Side + enteredColumn - 1;
+            int row = cell / Side + rows;
+            int column = cell % Side + columns;
             int oldRow = (row + Side) % Side;
             int oldColumn = (column + Side) % Side;
             Entity tile = tempTile2dArray[cell] = tile2dArray[oldRow * Side + oldColumn];
@@ -61,6 +86,8 @@ public sealed class TileGrid
             tile.Position += new Vector3(column - oldColumn, 0f, row - oldRow) * size;
             onMoved?.Invoke(tile);
         }
-        (tile2dArray, tempTile2dArray) = (tempTile2dArray, tile2dArray);
+        ReassignTempArray();
     }
+
+    private void ReassignTempArray() => (tile2dArray, tempTile2dArray) = (tempTile2dArray, tile2dArray);
 }
