@@ -38,7 +38,8 @@ public sealed class BossTests
         {
             Entity globe = Arrow.sTarget!;
             run.Game.Hub.shipFire.upgradedAmmoCount = 600;
-            Vector3 outward = globe.Parent!.LocalPosition.X == 0f ? Vector3.UnitZ : Vector3.UnitX * MathF.Sign(globe.Parent.LocalPosition.X);
+            Vector3 outward =
+                globe.Parent!.LocalPosition.X == 0f ? Vector3.UnitZ : Vector3.UnitX * MathF.Sign(globe.Parent.LocalPosition.X);
             run.Game.Ship.Place(globe.Position + outward * 15f, Rotations.Looking(-outward, Quaternion.Identity));
             run.Game.RunUntil(() => !globe.IsActive, 15f);
         }

@@ -15,7 +15,8 @@ internal sealed record Options((int Width, int Height) Size, bool Fullscreen, st
     {
         var size = new Option<(int, int)>("--size") { Description = "The window's size (default: 1280x720).", HelpName = "WxH" };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches." };
-        var data = new Option<string>("--data-dir") { Description = "Where progress is kept (default: your data folder).", HelpName = "DIR" };
+        var data =
+            new Option<string>("--data-dir") { Description = "Where progress is kept (default: your data folder).", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "The seed of the random numbers (default: a new one).", HelpName = "N" };
         var verbose = new Option<bool>("--verbose") { Description = "Show information lines, and frame times on exit." };
         size.CustomParser = ParseSize;
@@ -66,5 +67,6 @@ internal sealed record Options((int Width, int Height) Size, bool Fullscreen, st
     }
 
     private static string UserDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Driftwake");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Driftwake");
 }

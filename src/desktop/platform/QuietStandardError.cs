@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Driftwake.Desktop;
 
-/// <summary>Discards what is written to stderr while it lives. On Linux, ALSA prints a page of complaints when it finds no device.</summary>
+/// <summary>
+/// Discards what is written to stderr while it lives. On Linux, ALSA prints a page of complaints when it finds no device.
+/// </summary>
 internal sealed partial class QuietStandardError : IDisposable
 {
     private const int StandardError = 2;

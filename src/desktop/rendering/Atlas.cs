@@ -33,7 +33,8 @@ internal sealed class Atlas
         }
     }
 
-    public AtlasRegion this[Texture picture] => regions.TryGetValue(picture, out AtlasRegion known) ? known : regions[picture] = Add(picture);
+    public AtlasRegion this[Texture picture] =>
+        regions.TryGetValue(picture, out AtlasRegion known) ? known : regions[picture] = Add(picture);
 
     private static int CellSide(int pictureSide) => (pictureSide + 3 * Margin - 1) / Margin * Margin;
 

@@ -18,6 +18,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> parts, float yaw = 0f, float pitch = 0f, float roll = 0f) =>
         Copies(parts, Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll)) * Matrix4x4.CreateTranslation(position));
 
+    /// <summary>Adds a numbered row of parts.</summary>
+    public MeshBuilder Repeated(int count, Action<int> part)
+    {
+        for (int i = 0; i < count; i++)
+            part(i);
+        return this;
+    }
+
     /// <summary>Adds parts stretched along each axis.</summary>
     public MeshBuilder Scaled(Vector3 scale, Action<MeshBuilder> parts) => Copies(parts, Matrix4x4.CreateScale(scale));
 

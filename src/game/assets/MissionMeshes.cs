@@ -15,9 +15,11 @@ public static class MissionMeshes
 
     /// <summary>8 by 20: a spine with containers slung along it.</summary>
     public static readonly Mesh Freighter = new MeshBuilder()
-        .Hull(Pearl, Vector3.Zero, (-10f, 2f, 1.2f), (-7f, 2.4f, 1.5f), (-6f, 1.1f, 1.2f), (5f, 1.1f, 1.2f), (6.5f, 3f, 1.7f), (10.5f, 1f, 0.5f))
+        .Hull(Pearl, Vector3.Zero, (-10f, 2f, 1.2f), (-7f, 2.4f, 1.5f), (-6f, 1.1f, 1.2f),
+            (5f, 1.1f, 1.2f), (6.5f, 3f, 1.7f), (10.5f, 1f, 0.5f))
         .Box(AllyLamp, new(0f, 1.5f, 7.4f), new(2f, 0.4f, 0.9f))
-        .Mirrored(side => Repeat(4, i => side.Box(i % 2 == 0 ? Navy : Pearl, new(2.6f, 0f, i * 2.9f - 4.8f), new(2.8f, 2f, 2.6f), 0.3f))
+        .Mirrored(
+            side => side.Repeated(4, i => side.Box(i % 2 == 0 ? Navy : Pearl, new(2.6f, 0f, i * 2.9f - 4.8f), new(2.8f, 2f, 2.6f), 0.3f))
             .Prism(Iron, new(2.8f, 0f, -10f), new(2.8f, 0f, -6.6f), 1.1f, 0.7f))
         .Build();
 
@@ -52,7 +54,8 @@ public static class MissionMeshes
                 .Slab(Plum, -0.5f, 2f, 1.1f, (0.5f, 8f), (3.6f, 7.5f), (7.2f, 14.5f), (3.4f, 20f), (0.5f, 18.5f))
                 .Slab(Wine, 1.8f, 2.5f, 0.4f, (1.7f, 10.5f), (3.4f, 10.3f), (5.3f, 14.3f), (3f, 17.2f), (1.7f, 16.6f)))
             .Box(Ember, new(0f, 0.5f, 13f), new(0.6f, 1f, 11f))
-            .At(Vector3.Zero, bay => Repeat(3, i => bay.Box(Paint.Glowing(Palette.ShotGun), new(0f, 0f, 16.6f + i), new(1.2f + i, 0.3f, 0.35f))), yaw: 30f))
+            .At(Vector3.Zero, bay => bay.Repeated(3,
+                i => bay.Box(Paint.Glowing(Palette.ShotGun), new(0f, 0f, 16.6f + i), new(1.2f + i, 0.3f, 0.35f))), yaw: 30f))
         .Ring(Iron, new(0f, 1f, 0f), 7.5f, 2.2f, 1.6f, sides: 18)
         .Build();
 
@@ -69,7 +72,7 @@ public static class MissionMeshes
         .Ball(Ember, new(0f, 3.5f, -25f), 2.6f)
         .Mirrored(side =>
         {
-            Repeat(13, i => side
+            side.Repeated(13, i => side
                 .Box(i % 3 == 0 ? Wine : Plum, new(6.2f, 1f, i * 8.3f - 50f), new(3.6f, 1.8f, 7f), 0.6f)
                 .Box(Paint.Glowing(Palette.ShotGun), new(6.2f, 1.95f, i * 8.3f - 50f), new(0.4f, 0.1f, 2.6f)));
             Spar(side, reach: 35f, z: -25f, depth: 14f);
@@ -97,8 +100,7 @@ public static class MissionMeshes
 
     private static void Spar(MeshBuilder side, float reach, float z, float depth) => side
         .Box(Iron, new(reach / 2f + 3f, 0f, z), new(reach - 6f, 2.4f, depth), 1.2f)
-        .Slab(Wine, 1f, 2.2f, 0.7f, (9f, z - depth * 0.36f), (reach - 2f, z - depth * 0.15f), (reach - 2f, z + depth * 0.15f), (9f, z + depth * 0.36f))
+        .Slab(Wine, 1f, 2.2f, 0.7f, (9f, z - depth * 0.36f), (reach - 2f, z - depth * 0.15f),
+            (reach - 2f, z + depth * 0.15f), (9f, z + depth * 0.36f))
         .Box(Paint.Glowing(Palette.Coin), new(reach / 2f + 4f, 2.2f, z), new(reach - 8f, 0.2f, 0.5f));
-
-    private static MeshBuilder Repeat(int count, Func<int, MeshBuilder> part) => Enumerable.Range(0, count).Select(part).ToList()[^1];
 }

@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>A fighter's guns, which fire when the ship is near and in front. A fighter that appears also shoves loose things away.</summary>
+/// <summary>
+/// A fighter's guns, which fire when the ship is near and in front. A fighter that appears also shoves loose things away.
+/// </summary>
 public sealed class EnemyFire : Behaviour
 {
     public float fireRate = 1.5f;

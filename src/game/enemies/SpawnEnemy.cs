@@ -96,7 +96,8 @@ public sealed class SpawnEnemy : Behaviour
         Place(PoolOf(id).FirstFree(), playerShip.Position + offset);
     }
 
-    private Entity[] PoolOf(int id) => id switch { 0 => enemyArray, 1 => enemy01Array, 2 => enemy02Array, 3 => enemy03Array, _ => ziggyArray };
+    private Entity[] PoolOf(int id) =>
+        id switch { 0 => enemyArray, 1 => enemy01Array, 2 => enemy02Array, 3 => enemy03Array, _ => ziggyArray };
 
     private ref int QuotaOf(int id)
     {

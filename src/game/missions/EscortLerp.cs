@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>A convoy. It waits near the player, sets off along its lanes when told to, and sees that its mission reports exactly once.</summary>
+/// <summary>
+/// A convoy. It waits near the player, sets off along its lanes when told to, and sees that its mission reports exactly once.
+/// </summary>
 public sealed class EscortLerp : Behaviour
 {
     public bool rescueMission;
@@ -15,7 +17,8 @@ public sealed class EscortLerp : Behaviour
 
     private bool HasCargo => Array.Exists(cargoShipScript, ship => !ship.IsDead);
 
-    public Vector3 RandomPosition(Entity obj, float minRange, float maxRange) => Rng.Offset(minRange, maxRange) with { Y = Entity.Position.Y };
+    public Vector3 RandomPosition(Entity obj, float minRange, float maxRange) =>
+        Rng.Offset(minRange, maxRange) with { Y = Entity.Position.Y };
 
     public void StartUp()
     {

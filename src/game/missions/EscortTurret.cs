@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>An allied ship's automatic turret. It answers the first rock or basic fighter in reach with a burst, rockets or a mine.</summary>
+/// <summary>
+/// An allied ship's automatic turret. It answers the first rock or basic fighter in reach with a burst, rockets or a mine.
+/// </summary>
 public sealed class EscortTurret : Behaviour
 {
     private const int RocketsNeeded = 5;
@@ -33,7 +35,8 @@ public sealed class EscortTurret : Behaviour
     private Entity? targeted;
     private float rocketTimer, timer;
 
-    public void RotateBack() => Entity.LocalRotation = Entity.LocalRotation.TurnedToward(NearerLimit(startQ!.Value), turretSpeed * Time.Delta);
+    public void RotateBack() =>
+        Entity.LocalRotation = Entity.LocalRotation.TurnedToward(NearerLimit(startQ!.Value), turretSpeed * Time.Delta);
 
     public IEnumerator<Delay> RotateBackE(Quaternion startRot)
     {

@@ -7,7 +7,8 @@ public static class FlightPath
         (ship.Position + ship.Forward * (travelSpeed * Time.Delta)) with { Y = currentY };
 
     /// <summary>The ship itself stays level; only its model banks.</summary>
-    public static Quaternion Turn(Entity ship, Entity rotateTarget, Entity tiltMesh, float rotateSpeed, float tiltAmount, float tiltSpeed, float tilter)
+    public static Quaternion Turn(
+        Entity ship, Entity rotateTarget, Entity tiltMesh, float rotateSpeed, float tiltAmount, float tiltSpeed, float tilter)
     {
         tiltMesh.LocalRotation = tiltMesh.LocalRotation.WithRoll(tilter);
         return ship.Rotation.TurnedToward(ship.RotationFacing(rotateTarget.Position), rotateSpeed * Time.Delta).WithRoll(0f);

@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>The mother ship: it launches fighters, fires all its beams together now and then, and dies on the hit after its bar is empty.</summary>
+/// <summary>
+/// The mother ship: it launches fighters, fires all its beams together now and then, and dies on the hit after its bar is empty.
+/// </summary>
 public sealed class MotherShipController : Behaviour
 {
     /// <summary>Whether this is the delivery's set piece, which stays where it is put and reports nothing.</summary>

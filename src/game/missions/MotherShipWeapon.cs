@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>A boss's beam emitter. It charges at a ship that lingers in front of it, or on command, and its animator shows the beam.</summary>
+/// <summary>
+/// A boss's beam emitter. It charges at a ship that lingers in front of it, or on command, and its animator shows the beam.
+/// </summary>
 public sealed class MotherShipWeapon : Behaviour
 {
     public const string ResetFlag = "reset", ShootFlag = "shoot", ChargeFlag = "charge", ExitFlag = "exit";

@@ -37,7 +37,8 @@ public sealed class BeamEmitterRig : IAnimation
     {
         string[] flags = [MotherShipWeapon.ResetFlag, MotherShipWeapon.ShootFlag, MotherShipWeapon.ChargeFlag, MotherShipWeapon.ExitFlag];
         Animator animator = mount.Add(
-            new Animator(new BeamEmitterRig(mount), Array.ConvertAll(flags, flag => new AnimatorParameter(flag, AnimatorParameterType.Bool))));
+            new Animator(
+                new BeamEmitterRig(mount), Array.ConvertAll(flags, flag => new AnimatorParameter(flag, AnimatorParameterType.Bool))));
         Collider sensor = mount.AddChild("Sensor", at: new(0f, 0f, 28f)).AddTrigger(24f, Layers.PlayerSensor);
         var weapon = new MotherShipWeapon { anim = animator, coll = sensor };
         sensor.Receiver = weapon;

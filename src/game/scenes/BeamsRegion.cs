@@ -2,7 +2,9 @@ using Driftwake.Game.Assets;
 
 namespace Driftwake.Game.Scenes;
 
-/// <summary>The axe and the laser. A beam is one unit long and wide before it is scaled, and touches nothing while its scale is zero.</summary>
+/// <summary>
+/// The axe and the laser. A beam is one unit long and wide before it is scaled, and touches nothing while its scale is zero.
+/// </summary>
 public static class BeamsRegion
 {
     private const float AxeReach = 15f;
@@ -31,7 +33,8 @@ public static class BeamsRegion
         (axe.beamCore2, axe.axeHead2, axe.coll3, axe.coll4) = arms[1];
         (axe.beamCore3, axe.axeHead3, axe.coll5, axe.coll6) = arms[2];
         (axe.beamCore4, axe.axeHead4, axe.coll7, axe.coll8) = arms[3];
-        axe.pt = [.. arms.SelectMany(arm => (Collider[])[arm.Shaft, arm.Blade]).Select(part => part.Entity.AddEmitter(Looks.AxeSparks, 70f))];
+        axe.pt =
+            [.. arms.SelectMany(arm => (Collider[])[arm.Shaft, arm.Blade]).Select(part => part.Entity.AddEmitter(Looks.AxeSparks, 70f))];
         axe.beamEnd = mount.AddChild("Tip", at: new(0f, 0f, AxeReach));
         axe.beamMaxSize1 = new(1.2f, 1f, AxeReach - 2f);
         axe.spiralMaxSize1 = Vector3.One;
@@ -98,7 +101,8 @@ public static class BeamsRegion
     private static Entity LaserSegment()
     {
         var segment = new Entity("Laser segment", on: false);
-        Entity glow = segment.AddChild("Glow", at: new(0f, 0f, -0.5f)).With(new Sprite(Textures.Beam, Palette.Laser.WithAlpha(0.5f), new Vector2(3f, 1f)));
+        Entity glow = segment.AddChild("Glow", at: new(0f, 0f, -0.5f))
+            .With(new Sprite(Textures.Beam, Palette.Laser.WithAlpha(0.5f), new Vector2(3f, 1f)));
         Collider shaft = AddShaft(segment, Palette.Laser, centre: -0.5f);
         shaft.Receiver = segment.Add(new BeamLaserRelease { glow = glow, coll = shaft, shrinkSpeed = 260f });
         return segment;

@@ -60,7 +60,8 @@ public static class ControlsRegion
         return (turn, throttle);
     }
 
-    private static Entity HoldButton(Entity parent, string name, string input, Texture icon, string hint, float x, float y, float size, params Key[] keys)
+    private static Entity HoldButton(
+        Entity parent, string name, string input, Texture icon, string hint, float x, float y, float size, params Key[] keys)
     {
         Entity face = Disc(parent, name, new(x, y, size, size, Anchor.BottomRight), Glass);
         Image lit = Disc(face, "Highlight", new(0, 0, size, size), Palette.Accent.WithAlpha(0.22f)).Get<Image>();

@@ -24,14 +24,16 @@ public static class ConvoyScene
         var body = new Body { Mass = 200f, Drag = 0.5f, SpinDrag = 0.3f };
         EscortShip ship = Ship(convoy, lane: 0, MissionMeshes.Tender, body, Collider.Sphere(5f, Layers.Ally), stern: 5f);
         ship.rescueShip = true;
-        ship.turrets = [.. Enum.GetValues<Armament>().Select(arms => Turret(ship, Parts.Polar(4.4f, 90f * (int)arms), 90f * (int)arms, arms))];
+        ship.turrets =
+            [.. Enum.GetValues<Armament>().Select(arms => Turret(ship, Parts.Polar(4.4f, 90f * (int)arms), 90f * (int)arms, arms))];
         (convoy.escortShipScript, convoy.arrowTarget) = ([ship], ship.Entity);
 
         Collider near = ship.Entity.AddRingZone(28f, Palette.Ally);
         near.Entity.Add(new ActivateDamageCollider { coll = near, escortShip = ship });
         ship.Entity.AddAmbush(level, Vector3.Zero);
 
-        Image[] bars = convoy.Entity.AddCard(level, "RESCUE", "Stay close until it is repaired", ("REPAIR", Palette.Success), ("HULL", Palette.Ally));
+        Image[] bars =
+            convoy.Entity.AddCard(level, "RESCUE", "Stay close until it is repaired", ("REPAIR", Palette.Success), ("HULL", Palette.Ally));
         convoy.Entity.Add(new Gauge(bars[0], () => 1f - ship.timer / ship.repairTimer));
         convoy.Entity.Add(new Gauge(bars[1], () => (float)ship.health / ship.maxHealth));
         return convoy;
@@ -57,7 +59,8 @@ public static class ConvoyScene
     private static EscortLerp Convoy(Level level, string name)
     {
         Entity root = level.Scene.Add(name, on: false);
-        Entity[] Lane(int lane) => Parts.Many(Legs, leg => root.AddChild("Waypoint", Course(leg + 1) + Vector3.UnitX * (lane * LaneSpacing)));
+        Entity[] Lane(int lane) =>
+            Parts.Many(Legs, leg => root.AddChild("Waypoint", Course(leg + 1) + Vector3.UnitX * (lane * LaneSpacing)));
         return root.Add(new EscortLerp
         {
             wayPointsL2 = Lane(-2),
@@ -83,8 +86,10 @@ public static class ConvoyScene
         for (int leg = 1; leg < Legs; leg += 2)
             root.AddAmbush(level, Course(leg));
 
-        Image[] bars = root.AddCard(level, "ESCORT", "Join the convoy, guard its cargo", ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
-        root.Add(new Gauge(bars[0], () => MathF.Max(cargo[0].Entity.LocalPosition.Z, cargo[^1].Entity.LocalPosition.Z) / (Legs * LegLength)));
+        Image[] bars =
+            root.AddCard(level, "ESCORT", "Join the convoy, guard its cargo", ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
+        root.Add(
+            new Gauge(bars[0], () => MathF.Max(cargo[0].Entity.LocalPosition.Z, cargo[^1].Entity.LocalPosition.Z) / (Legs * LegLength)));
         root.Add(new Gauge(bars[1], () => (float)Math.Max(cargo[0].health, cargo[^1].health) / cargo[0].maxHealth));
         return convoy;
     }
@@ -102,19 +107,22 @@ public static class ConvoyScene
     {
         var hull = Collider.Box(new(5.5f, 40f, 9f), Layers.Ally);
         EscortShip ship = Ship(convoy, lane, MissionMeshes.Frigate, new Body { IsKinematic = true }, hull, stern: 4.5f);
-        ship.turrets = [Turret(ship, new(0f, 0f, 3.6f), 0f, arms), Turret(ship, new(lane < 0 ? -2.4f : 2.4f, 0f, -2f), lane < 0 ? -90f : 90f, Armament.Gun)];
+        ship.turrets = [Turret(ship, new(0f, 0f, 3.6f), 0f, arms),
+            Turret(ship, new(lane < 0 ? -2.4f : 2.4f, 0f, -2f), lane < 0 ? -90f : 90f, Armament.Gun)];
         return ship;
     }
 
     private static EscortShip Ship(EscortLerp convoy, int lane, Mesh mesh, Body body, Collider hull, float stern)
     {
-        Entity ship = convoy.Entity.AddChild("Allied ship", at: new(lane * LaneSpacing, 0f, 0f), tag: Tags.EscortShip).With(body).With(hull);
+        Entity ship =
+            convoy.Entity.AddChild("Allied ship", at: new(lane * LaneSpacing, 0f, 0f), tag: Tags.EscortShip).With(body).With(hull);
         Entity model = ship.AddChild("Model").With(new Model(mesh));
         Entity engine = ship.AddChild("Engine", at: new(0f, 0f, -stern), yaw: 180f);
         engine.AddGlow(Palette.Ally, 6f);
         engine.AddEmitter(Looks.Exhaust(Palette.Ally, 2f), 60f, emitting: true);
         var flight = new Flight { escortLerp = convoy, tiltMesh = model, rotateSpeed = 60f, tiltAmount = 12f, Enabled = false };
-        (flight.left2, flight.left1, flight.center, flight.right1, flight.right2) = (lane == -2, lane == -1, lane == 0, lane == 1, lane == 2);
+        (flight.left2, flight.left1, flight.center, flight.right1, flight.right2) =
+            (lane == -2, lane == -1, lane == 0, lane == 1, lane == 2);
         return ship.Add(new EscortShip
         {
             escortLerp = convoy,

@@ -13,7 +13,11 @@ public static class EnemyRegion
         level.Hub.targetForEnemyRef = scene.Add("Lead point").With(new LeadAim { playerShip = level.Ship, rb = level.ShipBody });
 
         EnemyBulletPool bullets = scene.Add("Enemy bullets")
-            .Add(new EnemyBulletPool { bullet = EnemyTemplates.Bullet, shotSound = scene.AddSoundPool("Enemy shots", Sounds.EnemyShot, 3) });
+            .Add(new EnemyBulletPool
+            {
+                bullet = EnemyTemplates.Bullet,
+                shotSound = scene.AddSoundPool("Enemy shots", Sounds.EnemyShot, 3),
+            });
         bullets.bulletPool = bullets;
 
         ZiggyController register = level.Hub.ziggyControllerRef = scene.Add("Ziggy register").Add(new ZiggyController());

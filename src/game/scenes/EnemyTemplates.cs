@@ -9,7 +9,8 @@ public static class EnemyTemplates
     private const int BayShipId = 9;
     private const float MuzzleClearance = 1.2f;
 
-    private static readonly Craft Basic = new(Tags.EnemyShip, Meshes.BasicFighter, Palette.BasicFighter, Radius: 1.5f, Mass: 1f, TurnRate: 140f, Speed: (15f, 21f));
+    private static readonly Craft Basic =
+        new(Tags.EnemyShip, Meshes.BasicFighter, Palette.BasicFighter, Radius: 1.5f, Mass: 1f, TurnRate: 140f, Speed: (15f, 21f));
     private static readonly Craft Green = new(Tags.GreenEnemyShip, Meshes.GreenFighter, Palette.GreenFighter, 1.5f, 1f, 160f, (19f, 25f));
     private static readonly Craft Aqua = new(Tags.AquaEnemyShip, Meshes.AquaFighter, Palette.AquaFighter, 2f, 1.4f, 125f, (15f, 21f));
     private static readonly Craft Huge = new(Tags.HugeEnemyShip, Meshes.HugeFighter, Palette.HugeFighter, 3f, 2f, 100f, (12f, 17f));
@@ -35,7 +36,13 @@ public static class EnemyTemplates
         (Entity ship, Entity model, Entity exhaust) = Airframe(Skirmisher, drag: 0.5f);
         exhaust.AddEmitter(Looks.Exhaust(Skirmisher.Colour), 50f, emitting: true);
         Body body = ship.Get<Body>();
-        var gun = new ZiggyFire { rb = body, turretL = Muzzle(ship, Skirmisher, -0.5f), turretR = Muzzle(ship, Skirmisher, 0f), bulletSpeed = 1400f };
+        var gun = new ZiggyFire
+        {
+            rb = body,
+            turretL = Muzzle(ship, Skirmisher, -0.5f),
+            turretR = Muzzle(ship, Skirmisher, 0f),
+            bulletSpeed = 1400f,
+        };
         gun.ziggy = ship.Add(new Ziggy
         {
             me = ship,
@@ -143,5 +150,6 @@ public static class EnemyTemplates
         });
     }
 
-    private sealed record Craft(string Tag, Mesh Mesh, Colour Colour, float Radius, float Mass, float TurnRate, (float Min, float Max) Speed);
+    private sealed record Craft(
+        string Tag, Mesh Mesh, Colour Colour, float Radius, float Mass, float TurnRate, (float Min, float Max) Speed);
 }

@@ -17,7 +17,8 @@ public static class HudRegion
 
         hud.IconButton("Options", Icons.Pause, new(-66, -66, 84, 84, Anchor.TopRight), level.Options.OpenOptionsMenuDuringGame, Key.Escape);
         hud.IconButton("Tuning", Icons.Tuning, new(-156, -56, 64, 64, Anchor.TopRight), level.Hub.OpenCloseInputMenu, Key.F1);
-        level.Hub.upgradeButton = hud.TextButton("Upgrade", "UPGRADE", new(-320, -56, 230, 64, Anchor.TopRight), level.Hub.UpgradeButtonTouch, main: true).Entity;
+        level.Hub.upgradeButton =
+            hud.TextButton("Upgrade", "UPGRADE", new(-320, -56, 230, 64, Anchor.TopRight), level.Hub.UpgradeButtonTouch, main: true).Entity;
 
         level.Title.inGameObj = [hud, level.InPlay];
         level.Title.playerCollider = level.Collision.coll;
@@ -57,7 +58,8 @@ public static class HudRegion
         waves.coinCountTxt = Goal(Icons.Coin, Palette.Coin);
         waves.asteroidCountTxt = Goal(Icons.Asteroid, Palette.Rock);
         waves.enemyShipCountTxt = Goal(Icons.Enemy, Palette.BasicFighter);
-        waves.goals = [.. new[] { waves.coinCountTxt, waves.asteroidCountTxt, waves.enemyShipCountTxt }.Select(count => count.Entity.Parent!.Get<UiRect>())];
+        waves.goals = [.. new[] { waves.coinCountTxt, waves.asteroidCountTxt,
+            waves.enemyShipCountTxt }.Select(count => count.Entity.Parent!.Get<UiRect>())];
         waves.goalPos = [new(0, -130), new(170, -130), new(-170, -130)];
     }
 
@@ -67,7 +69,8 @@ public static class HudRegion
         static Label Count(Entity row, string text) => row.Text(text, new(30, 0, 100, 50), 40);
         static Entity[] Choice(Entity row, int firstCode, int count)
         {
-            Entity[] icons = Parts.Many(count, i => row.Icon(Icons.PickUp[firstCode + i], -54, 0, 48, Palette.PickUp[firstCode + i]).Entity);
+            Entity[] icons =
+                Parts.Many(count, i => row.Icon(Icons.PickUp[firstCode + i], -54, 0, 48, Palette.PickUp[firstCode + i]).Entity);
             icons.ShowOnly(0);
             return icons;
         }

@@ -17,7 +17,8 @@ public static class MissionRegion
         missions.missionCompleteSound = holder.AddSound(Sounds.MissionWon);
         missions.missionOverNotCompleteSound = holder.AddSound(Sounds.MissionLost);
         missions.missionButton = level.Hud
-            .TextButton("Mission", "ACCEPT MISSION  [ENTER]", new(0, 76, 520, 76, Anchor.Bottom), missions.ButtonPress, main: true, Key.Enter).Entity;
+            .TextButton("Mission", "ACCEPT MISSION  [ENTER]", new(0, 76, 520, 76, Anchor.Bottom),
+                missions.ButtonPress, main: true, Key.Enter).Entity;
         missions.missionButton.Deactivate();
 
         EscortLerp rescue = ConvoyScene.BuildRescue(level);
@@ -34,11 +35,16 @@ public static class MissionRegion
         pivot.Add(new Arrow { player = level.Ship, arrowMesh = arrow, onOffArrowDist = 26f });
 
         Entity hit = level.Scene.Add("Allied hit");
-        hit.Add(new EscortShipExplosion { pt = hit.AddEmitter(Looks.AllyHit), sounds = hit.AddVoices(Sounds.AllyHit, 2, positional: true) });
+        hit.Add(new EscortShipExplosion
+        {
+            pt = hit.AddEmitter(Looks.AllyHit),
+            sounds = hit.AddVoices(Sounds.AllyHit, 2, positional: true),
+        });
     }
 
     /// <summary>A card on the HUD for as long as this mission runs, with a bar for each of the captions.</summary>
-    public static Image[] AddCard(this Entity mission, Level level, string title, string objective, params (string Caption, Colour Colour)[] bars)
+    public static Image[] AddCard(
+        this Entity mission, Level level, string title, string objective, params (string Caption, Colour Colour)[] bars)
     {
         float height = 112f + 40f * bars.Length, top = height / 2f;
         Entity card = level.Hud.HudPlate(title, new(244, -180 - top, 440, height, Anchor.TopLeft), on: false);

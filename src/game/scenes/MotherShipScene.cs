@@ -32,7 +32,8 @@ public static class MotherShipScene
         Entity blast = root.AddChild("Death", on: false).WithBurst(Looks.Shockwave(Palette.EnemyFire, 6f), 1);
         blast.Add(new PlaySoundOnStart { sounds = [blast.AddSound(Sounds.BossExplosion)] });
         foreach (Entity mount in mounts)
-            blast.AddChild("Blast", mount.LocalPosition * 0.6f).WithBurst(Looks.Fireball(Palette.EnemyFire, 2.5f), 14).WithBurst(Looks.Debris(Palette.ShotGun, 2f), 50);
+            blast.AddChild("Blast", mount.LocalPosition * 0.6f).WithBurst(Looks.Fireball(Palette.EnemyFire, 2.5f), 14)
+                .WithBurst(Looks.Debris(Palette.ShotGun, 2f), 50);
 
         MotherShipController ship = root.Add(new MotherShipController
         {

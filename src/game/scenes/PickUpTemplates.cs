@@ -9,7 +9,8 @@ public static class PickUpTemplates
     public static Entity Item() => PickUp(seconds: 10f, Picture);
 
     /// <summary>A coin of the bonus wave, which lasts nearly as long as that wave.</summary>
-    public static Entity BonusCoin() => PickUp(seconds: 19.5f, code => code == PickUpCode.Coin ? Picture(code) : new Entity("Unused", on: false));
+    public static Entity BonusCoin() =>
+        PickUp(seconds: 19.5f, code => code == PickUpCode.Coin ? Picture(code) : new Entity("Unused", on: false));
 
     private static Entity PickUp(float seconds, Func<int, Entity> picture)
     {

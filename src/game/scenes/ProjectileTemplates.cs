@@ -78,7 +78,13 @@ public static class ProjectileTemplates
     private static Entity Fragment()
     {
         Entity fragment = Projectile("Fragment", 0.3f, mass: 0.08f).With(new Model(Meshes.Fragment)).WithBolt(Palette.Mine, 0.8f, 2.2f);
-        return fragment.With(new Shrapnel { shrapnel = fragment, coll = fragment.Get<Collider>(), rb = fragment.Get<Body>(), timeToWait = 1.1f });
+        return fragment.With(new Shrapnel
+        {
+            shrapnel = fragment,
+            coll = fragment.Get<Collider>(),
+            rb = fragment.Get<Body>(),
+            timeToWait = 1.1f,
+        });
     }
 
     private static Entity Projectile(string name, float radius, float mass, float drag = 0f) =>
@@ -86,7 +92,8 @@ public static class ProjectileTemplates
             .With(new Body { Mass = mass, Drag = drag, CanSpin = false })
             .With(Collider.Sphere(radius, Layers.Shot, ColliderKind.Projectile));
 
-    private static Entity PlayerShot(string name, float radius = ShotRadius, float mass = ShotMass, int damage = 1, float seconds = 2f, bool rocket = false)
+    private static Entity PlayerShot(
+        string name, float radius = ShotRadius, float mass = ShotMass, int damage = 1, float seconds = 2f, bool rocket = false)
     {
         Entity shot = Projectile(name, radius, mass);
         return shot.With(new PlayerBullet

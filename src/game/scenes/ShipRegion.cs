@@ -17,7 +17,12 @@ public static class ShipRegion
         Entity vacuum = ship.AddChild("Pull zone", tag: Tags.Vacuum);
         vacuum.AddTrigger(12f, Layers.Collector);
         Entity autoBomb = ship.AddChild("Automatic bomb", on: false);
-        autoBomb.Add(new AutoBomb { playerShipCollision = level.Collision, shipFire = level.Fire, coll = autoBomb.AddTrigger(3.5f, Layers.Barrier) });
+        autoBomb.Add(new AutoBomb
+        {
+            playerShipCollision = level.Collision,
+            shipFire = level.Fire,
+            coll = autoBomb.AddTrigger(3.5f, Layers.Barrier),
+        });
         Entity spawning = ship.AddChild("Spawn collider", tag: Tags.SpawnCollider, on: false).With(new SpawningCollider());
         spawning.AddTrigger(Radius, Layers.Collector);
         ship.AddChild("Background trigger", tag: Tags.BackgroundTrigger).AddTrigger(0.01f, Layers.TileProbe);
@@ -71,7 +76,8 @@ public static class ShipRegion
     private static void AddHull(Level level, Entity looks)
     {
         Entity hull = looks.AddChild("Hull").With(new GrowIn());
-        level.Control.anim = hull.Add(new Animator(new Bank(), new AnimatorParameter(ShipControl.TiltParameter, AnimatorParameterType.Float)));
+        level.Control.anim =
+            hull.Add(new Animator(new Bank(), new AnimatorParameter(ShipControl.TiltParameter, AnimatorParameterType.Float)));
 
         Entity plain = hull.AddChild("Plain model"), armed = hull.AddChild("Armed model", on: false);
         Entity plainHalo = looks.AddChild("Plain halo"), armedHalo = looks.AddChild("Armed halo", on: false);
@@ -95,8 +101,10 @@ public static class ShipRegion
 
         Entity left = looks.AddChild("Left retro", at: new(-1.1f, 0f, 0.4f), yaw: -12f);
         Entity right = looks.AddChild("Right retro", at: new(1.1f, 0f, 0.4f), yaw: 12f);
-        (control.revThrusterL, control.revGlowL) = (left.AddEmitter(Looks.ReverseFlame, FlameRate), left.AddEmitter(Looks.ReverseGlow, 30f));
-        (control.revThrusterR, control.revGlowR) = (right.AddEmitter(Looks.ReverseFlame, FlameRate), right.AddEmitter(Looks.ReverseGlow, 30f));
+        (control.revThrusterL, control.revGlowL) =
+            (left.AddEmitter(Looks.ReverseFlame, FlameRate), left.AddEmitter(Looks.ReverseGlow, 30f));
+        (control.revThrusterR, control.revGlowR) =
+            (right.AddEmitter(Looks.ReverseFlame, FlameRate), right.AddEmitter(Looks.ReverseGlow, 30f));
         return [main, left, right];
     }
 

@@ -20,7 +20,8 @@ public static class StarDestroyerScene
         foreach ((float z, float width, float length) in ((float, float, float)[])[(0f, 16f, 110f), (-25f, 70f, 14f), (20f, 44f, 10f)])
             root.AddChild("Hull", at: new(0f, 0f, z), tag: Tags.MotherShip).Add(Collider.Box(new(width, 200f, length), Layers.Boss));
 
-        PowerGlobeCollider[] globes = [Globe(boss, -39f, -25f), Globe(boss, 39f, -25f), Globe(boss, -26f, 20f), Globe(boss, 26f, 20f), Globe(boss, 0f, 59f)];
+        PowerGlobeCollider[] globes =
+            [Globe(boss, -39f, -25f), Globe(boss, 39f, -25f), Globe(boss, -26f, 20f), Globe(boss, 26f, 20f), Globe(boss, 0f, 59f)];
         boss.powerGlobes = Array.ConvertAll(globes, globe => globe.powerGlobe);
         foreach (float x in (float[])[-10f, 10f])
         {
@@ -29,7 +30,8 @@ public static class StarDestroyerScene
             AddTurret(boss, x, 40f, beam: false);
         }
 
-        (Entity, Entity) Bay(float side, float z) => (root.AddChild("Bay", new(side * 12f, 0f, z)), root.AddChild("Bay exit", new(side * 70f, 0f, z)));
+        (Entity, Entity) Bay(float side, float z) =>
+            (root.AddChild("Bay", new(side * 12f, 0f, z)), root.AddChild("Bay exit", new(side * 70f, 0f, z)));
         (boss.enemySpawnLoc00, boss.enemySpawnTarget00) = Bay(-1f, 6f);
         (boss.enemySpawnLoc01, boss.enemySpawnTarget01) = Bay(1f, 6f);
         (boss.enemySpawnLoc02, boss.enemySpawnTarget02) = Bay(-1f, -53f);

@@ -24,7 +24,8 @@ public static class Ui
             .With(new UiRect { Anchor = box.From ?? Anchor.Centre, Offset = new(box.X, box.Y), Size = new(box.Width, box.Height) });
 
     public static Label Text(
-        this Entity parent, string text, Box box, float size, Colour? colour = null, TextAlign align = TextAlign.Centre, float tracking = 0f) =>
+        this Entity parent, string text, Box box, float size, Colour? colour =
+            null, TextAlign align = TextAlign.Centre, float tracking = 0f) =>
         parent.Element("Text", box)
             .Add(new Label { Text = text, Size = size, Colour = colour ?? Palette.Text, Align = align, Tracking = tracking });
 
@@ -33,7 +34,8 @@ public static class Ui
             .Add(new Image { Texture = icon, Colour = colour ?? Palette.Text });
 
     /// <summary>A rounded box, to put other elements on.</summary>
-    public static Entity Plate(this Entity parent, string name, Box box, Colour fill, Colour? edge = null, float radius = 16f, bool on = true) =>
+    public static Entity Plate(
+        this Entity parent, string name, Box box, Colour fill, Colour? edge = null, float radius = 16f, bool on = true) =>
         parent.Element(name, box, on)
             .With(new Image { Colour = fill, CornerRadius = radius, BorderColour = edge ?? fill, BorderWidth = edge == null ? 0f : 3f });
 
@@ -57,7 +59,8 @@ public static class Ui
         return button;
     }
 
-    public static Button TextButton(this Entity parent, string name, string caption, Box box, Action onClick, bool main = false, params Key[] keys)
+    public static Button TextButton(
+        this Entity parent, string name, string caption, Box box, Action onClick, bool main = false, params Key[] keys)
     {
         Button button = parent.BlankButton(name, box, onClick, main, keys);
         button.Entity.Text(caption, new(0, 0, box.Width - 32, box.Height), MathF.Min(box.Height * 0.44f, 40f), tracking: 0.05f);

@@ -84,7 +84,8 @@ public static class WeaponsRegion
         Entity wheel = gun.AddChild("Drones").With(new Spinner(new(0f, 220f, 0f))).With(new GrowIn());
         wheel.Add(new Sprite(Textures.Ring, Palette.Orbit.WithAlpha(0.2f), OrbitRadius * 2f / 0.9f));
         for (int heading = 0; heading < 360; heading += 120)
-            wheel.AddChild("Drone", Parts.Polar(OrbitRadius, heading), heading + 90f).With(new Model(Meshes.Drone)).AddGlow(Palette.Orbit.WithAlpha(0.5f), 3f);
+            wheel.AddChild("Drone", Parts.Polar(OrbitRadius, heading), heading + 90f).With(new Model(Meshes.Drone))
+                .AddGlow(Palette.Orbit.WithAlpha(0.5f), 3f);
 
         return gun.Add(new Orbit
         {
@@ -106,12 +107,24 @@ public static class WeaponsRegion
     private static void AddHitEffects(Scene scene)
     {
         Entity sparks = scene.Add("Hit sparks");
-        sparks.Add(new BulletImpact { pt = sparks.AddEmitter(Looks.Sparks), soundController = scene.AddSoundPool("Impact sounds", Sounds.Impact, 4) });
+        sparks.Add(new BulletImpact
+        {
+            pt = sparks.AddEmitter(Looks.Sparks),
+            soundController = scene.AddSoundPool("Impact sounds", Sounds.Impact, 4),
+        });
 
         Entity rocket = scene.Add("Rocket blast");
-        rocket.Add(new RocketExplosion { pt = rocket.AddEmitter(Looks.RocketBlast), sounds = rocket.AddVoices(Sounds.RocketBlast, 3, positional: true) });
+        rocket.Add(new RocketExplosion
+        {
+            pt = rocket.AddEmitter(Looks.RocketBlast),
+            sounds = rocket.AddVoices(Sounds.RocketBlast, 3, positional: true),
+        });
 
         Entity mine = scene.Add("Mine blast");
-        mine.Add(new ProxExplosion { pt = mine.AddEmitter(Looks.MineBlast), sounds = mine.AddVoices(Sounds.MineBlast, 2, positional: true) });
+        mine.Add(new ProxExplosion
+        {
+            pt = mine.AddEmitter(Looks.MineBlast),
+            sounds = mine.AddVoices(Sounds.MineBlast, 2, positional: true),
+        });
     }
 }

@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>A box just ahead of the ship that breaks asteroids while the laser fires, so that no piece comes down the beam's side.</summary>
+/// <summary>
+/// A box just ahead of the ship that breaks asteroids while the laser fires, so that no piece comes down the beam's side.
+/// </summary>
 public sealed class BeamWeaponSafeCollider : Behaviour, IBeamTouch
 {
     public Collider coll;

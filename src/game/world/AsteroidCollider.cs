@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>What an asteroid does to another that it runs into: it sparks, and breaks one no bigger than itself if they meet fast.</summary>
+/// <summary>
+/// What an asteroid does to another that it runs into: it sparks, and breaks one no bigger than itself if they meet fast.
+/// </summary>
 public sealed class AsteroidCollider : Behaviour
 {
     /// <summary>How much faster two asteroids of the same size must meet, by size.</summary>
@@ -16,7 +18,8 @@ public sealed class AsteroidCollider : Behaviour
 
     public static event Impact? BulletImpact;
 
-    private int? Size => huge ? AsteroidSize.Huge : large ? AsteroidSize.Large : med ? AsteroidSize.Medium : small ? AsteroidSize.Small : null;
+    private int? Size =>
+        huge ? AsteroidSize.Huge : large ? AsteroidSize.Large : med ? AsteroidSize.Medium : small ? AsteroidSize.Small : null;
 
     protected override void OnCollision(Collider other)
     {

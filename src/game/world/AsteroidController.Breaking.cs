@@ -18,7 +18,8 @@ public sealed partial class AsteroidController
 
     public static event Scoring? Score;
 
-    public void BreakRequest(int id, int poolId, int damage, Vector3 impactPosition, float impactVelocity, Vector3 bulletDirection, bool player)
+    public void BreakRequest(
+        int id, int poolId, int damage, Vector3 impactPosition, float impactVelocity, Vector3 bulletDirection, bool player)
     {
         switch (id)
         {
@@ -148,7 +149,9 @@ public sealed partial class AsteroidController
 
     private void ReleaseHugeCoins(int poolId) => RollForCoins(hugeAsteroidPool[poolId], bestAmount: 2);
 
-    /// <summary>Two rolls in nine give the best amount, three give one less and four give two less. An amount of 0 is still a coin.</summary>
+    /// <summary>
+    /// Two rolls in nine give the best amount, three give one less and four give two less. An amount of 0 is still a coin.
+    /// </summary>
     private void RollForCoins(Entity broken, int bestAmount)
     {
         int amount = bestAmount - Rng.Int(1, 10) switch { >= 8 => 0, >= 5 => 1, _ => 2 };

@@ -27,7 +27,8 @@ public sealed class AsteroidId : Behaviour
 
     private Entity? playerShip;
 
-    public delegate void RequestBreak(int idAsteroid, int poolNum, int bulletId, Vector3 impactPos, float impactVel, Vector3 bulletDir, bool player);
+    public delegate void RequestBreak(
+        int idAsteroid, int poolNum, int bulletId, Vector3 impactPos, float impactVel, Vector3 bulletDir, bool player);
     public delegate void RequestForce(int idAsteroid, int poolNum, int bulletId, Vector3 impactPos, float impactVel, Vector3 bulletDir);
 
     public static event RequestBreak? Break;

@@ -1,6 +1,8 @@
 namespace Driftwake.Game;
 
-/// <summary>The asteroids that are in view from the title screen's first frame. The wipe that starts a game removes them for good.</summary>
+/// <summary>
+/// The asteroids that are in view from the title screen's first frame. The wipe that starts a game removes them for good.
+/// </summary>
 public sealed class HomeScreenAsteroids : Behaviour
 {
     public Entity[] hugeAsteroidPool, largeAsteroidPool, medAsteroidPool, smallAsteroidPool;
