@@ -14,9 +14,10 @@ flat out vec3 colour;
 
 const vec3 ToKey = normalize(vec3(-0.55, 0.68, 0.48));
 const vec3 ToRim = normalize(vec3(0.75, 0.05, -0.65));
-const vec3 KeyLight = vec3(1.0, 0.95, 0.86);
+const vec3 KeyLight = vec3(0.93, 0.88, 0.8);
 const vec3 RimLight = vec3(0.25, 0.5, 0.9);
-const vec3 Ambient = vec3(0.22, 0.25, 0.34);
+const vec3 Ambient = vec3(0.16, 0.18, 0.26);
+const vec3 FillLight = vec3(0.16, 0.15, 0.14); // From the eye, for things near the edge that show it their dark side.
 
 vec3 turned(vec3 v)
 {
@@ -26,10 +27,11 @@ vec3 turned(vec3 v)
 // Facets are small and flat, so lighting one corner of each looks the same as lighting every pixel.
 vec3 lit(vec3 base, vec3 facing, vec3 toEye)
 {
+    float headOn = max(dot(facing, toEye), 0.0);
     float key = max(dot(facing, ToKey), 0.0);
-    float rim = max(dot(facing, ToRim), 0.0) * (1.0 - 0.7 * dot(facing, toEye));
+    float rim = max(dot(facing, ToRim), 0.0) * (1.0 - 0.85 * headOn);
     float gleam = pow(max(dot(facing, normalize(ToKey + toEye)), 0.0), 28.0);
-    return base * (Ambient + KeyLight * key) + RimLight * rim * (0.3 + 0.6 * base) + KeyLight * gleam * 0.14;
+    return base * (Ambient + FillLight * headOn + KeyLight * key) + RimLight * rim * (0.3 + 0.6 * base) + KeyLight * gleam * 0.14;
 }
 
 void main()
