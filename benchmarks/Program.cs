@@ -8,12 +8,9 @@ const int Reloads = 9;
 Print("assets_ms", Milliseconds(GameScenes.WarmUp));
 
 using var battle = new Battle();
-Action tick = battle.Runtime.Tick;
+Action tick = battle.Tick;
 for (int i = 0; i < WarmUpTicks; i++)
-{
-    battle.Replenish();
     tick();
-}
 
 // Half of the bodies of an evenly filled square lie within 0.8 of its reach from the middle.
 Vector3 ship = LevelController.GetPlayer().Position;
@@ -30,7 +27,6 @@ while (ticks.Count < MeasuredTicks)
 {
     for (int i = 0; i < Clock.TicksPerSecond; i++)
     {
-        battle.Replenish();
         long before = GC.GetAllocatedBytesForCurrentThread();
         ticks.Add(Milliseconds(tick));
         bytes += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -47,7 +43,7 @@ for (int i = 0; i < Reloads; i++)
 {
     // Pools are filled by start steps, so the first tick of the new level belongs to its load.
     battle.Runtime.Scenes.Load(SceneIndex.Level);
-    loads.Add(Milliseconds(tick) + Milliseconds(tick));
+    loads.Add(Milliseconds(battle.Runtime.Tick) + Milliseconds(battle.Runtime.Tick));
 }
 
 Print("bodies", distances.Count);

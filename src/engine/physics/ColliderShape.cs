@@ -46,6 +46,14 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         return offset.LengthSquared() <= (Radius + radius) * (Radius + radius);
     }
 
+    /// <summary>Whether a sphere moved along a path could touch this shape. It spares most candidates the exact, slow sweep.</summary>
+    public bool LiesNear(Vector3 origin, Vector3 path, float radius)
+    {
+        Vector3 offset = (Vector3)RigidBody.Position - origin;
+        float along = path == Vector3.Zero ? 0f : Maths.Clamp01(Vector3.Dot(offset, path) / path.LengthSquared());
+        return Vector3.Distance(offset, path * along) <= radius + Radius + HalfSize.Length();
+    }
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(HalfSize, direction) + ((Vector3)direction).Unit() * Radius;
 

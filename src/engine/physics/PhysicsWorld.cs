@@ -25,7 +25,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> overlapping = new(512);
     private readonly ContactTracker contacts = new();
     private readonly DynamicTree.SweepCastFilterPre castFilter;
-    private (LayerMask Mask, Collider? Ignored) currentCast;
+    private (LayerMask Mask, Collider? Ignored, Vector3 Origin, Vector3 Path, float Radius) currentCast;
     private int tickets;
 
     internal PhysicsWorld()
@@ -33,7 +33,8 @@ public sealed class PhysicsWorld
         world.DynamicTree.Filter = (a, b) => Layers[ColliderOf(a).Layer].Has(ColliderOf(b).Layer);
         castFilter = proxy => ColliderOf(proxy) is { Kind: not ColliderKind.Trigger } collider
             && currentCast.Mask.Has(collider.Layer)
-            && collider != currentCast.Ignored;
+            && collider != currentCast.Ignored
+            && ((ColliderShape)proxy).LiesNear(currentCast.Origin, currentCast.Path, currentCast.Radius);
     }
 
     public LayerTable Layers { get; } = new();
@@ -64,7 +65,7 @@ public sealed class PhysicsWorld
         if (unit == Vector3.Zero)
             return null;
         Synchronise();
-        currentCast = (mask, ignored);
+        currentCast = (mask, ignored, origin, unit * distance, radius);
         bool hit = world.DynamicTree.SweepCastSphere(
             radius, origin, unit, distance, castFilter, null, out IDynamicTreeProxy? proxy, out _, out _, out _, out float travelled);
         return hit ? new CastHit(ColliderOf(proxy!), travelled) : null;

@@ -4,6 +4,13 @@ namespace Driftwake.Engine;
 public abstract class Behaviour : Component
 {
     private bool started;
+    private bool listed;
+
+    // The steps that a script does not override strike themselves off. With none left, the scene stops visiting it.
+    private Steps used = Steps.Physics | Steps.Frame | Steps.LateFrame;
+
+    [Flags]
+    private enum Steps { None = 0, Physics = 1, Frame = 2, LateFrame = 4 }
 
     /// <summary>Routines remember this number and stop when it changes.</summary>
     internal int RoutineGeneration { get; private set; }
@@ -27,13 +34,13 @@ public abstract class Behaviour : Component
     protected virtual void OnStart() { }
 
     /// <summary>Runs before each simulation step; not in a pause.</summary>
-    protected virtual void OnPhysics() { }
+    protected virtual void OnPhysics() => used &= ~Steps.Physics;
 
     /// <summary>Runs every tick, also in a pause.</summary>
-    protected virtual void OnFrame() { }
+    protected virtual void OnFrame() => used &= ~Steps.Frame;
 
     /// <summary>Runs after all frame steps and routines.</summary>
-    protected virtual void OnLateFrame() { }
+    protected virtual void OnLateFrame() => used &= ~Steps.LateFrame;
 
     /// <summary>Two colliders began to touch, and neither is a trigger.</summary>
     protected virtual void OnCollision(Collider other) { }
@@ -65,6 +72,8 @@ public abstract class Behaviour : Component
     {
         if (IsReady())
             OnLateFrame();
+        if (used == Steps.None)
+            Unlist();
     }
 
     internal void RunContact(Collider other, bool trigger)
@@ -79,7 +88,9 @@ public abstract class Behaviour : Component
 
     private protected sealed override void OnWake()
     {
-        Scene.Behaviours.Add(this);
+        listed = used != Steps.None;
+        if (listed)
+            Scene.Behaviours.Add(this);
         if (!started)
             Scene.QueueStart(this);
         OnEnable();
@@ -87,8 +98,15 @@ public abstract class Behaviour : Component
 
     private protected sealed override void OnSleep()
     {
-        Scene.Behaviours.Remove(this);
+        Unlist();
         OnDisable();
+    }
+
+    private void Unlist()
+    {
+        if (listed)
+            Scene.Behaviours.Remove(this);
+        listed = false;
     }
 
     private bool IsReady()

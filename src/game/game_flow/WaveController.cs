@@ -63,12 +63,14 @@ public sealed partial class WaveController : Behaviour
 
     public int asteroidCount, enemyShipCount, coinCount;
 
+    private static readonly Listeners<WaveWiper1> EnemyWipeListeners = new(handler => handler());
+
     public delegate void WaveWiper1();
     public delegate void WaveWiper2();
     public delegate void PickUpWiper();
 
     /// <summary>Clears enemy ships and their bullets.</summary>
-    public static event WaveWiper1? WaveWipe1;
+    public static event WaveWiper1 WaveWipe1 { add => EnemyWipeListeners.Add(value); remove => EnemyWipeListeners.Remove(value); }
 
     /// <summary>Clears asteroids.</summary>
     public static event WaveWiper2? WaveWipe2;
@@ -119,7 +121,7 @@ public sealed partial class WaveController : Behaviour
 
     public void WipeAll()
     {
-        WaveWipe1?.Invoke();
+        EnemyWipeListeners.Raise();
         WaveWipe2?.Invoke();
     }
 

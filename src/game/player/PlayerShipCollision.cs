@@ -26,6 +26,8 @@ public sealed partial class PlayerShipCollision : Behaviour
 
     private bool awaitsContinue;
 
+    private static readonly Listeners<PlayerDead> DeathListeners = new(handler => handler());
+
     public delegate int CheckLives(int amount);
     public delegate void PlayerDead();
     public delegate void Impact(Vector3 pos, bool player);
@@ -34,7 +36,7 @@ public sealed partial class PlayerShipCollision : Behaviour
 
     /// <summary>Changes the count of lives and answers with the new one; below 0 the game is over.</summary>
     public static event CheckLives? LivesCheck;
-    public static event PlayerDead? PDead;
+    public static event PlayerDead PDead { add => DeathListeners.Add(value); remove => DeathListeners.Remove(value); }
     public static event Impact? BulletImpact;
     public static event EnemyImpact? BulletEnemyImpact;
     public static event EnemyScore? BulletEnemyScore;
@@ -124,7 +126,7 @@ public sealed partial class PlayerShipCollision : Behaviour
         axeBeamController.Entity.Deactivate();
         SetShield(0);
         playerShip.SetActive(false);
-        PDead?.Invoke();
+        DeathListeners.Raise();
         playerUpgrades.Reset();
     }
 }

@@ -24,9 +24,11 @@ public sealed partial class ShipControl
     /// <summary>Lets the blinking ship collect pick-ups while its own collider is still off.</summary>
     public Entity spawningCollider;
 
+    private static readonly Listeners<ReSpawner> RespawnListeners = new(handler => handler());
+
     public delegate void ReSpawner();
 
-    public static event ReSpawner? Respawned;
+    public static event ReSpawner Respawned { add => RespawnListeners.Add(value); remove => RespawnListeners.Remove(value); }
 
     public void GameStarted()
     {
@@ -90,7 +92,7 @@ public sealed partial class ShipControl
         playerShipCollider.Enabled = true;
         spawningCollider.Deactivate();
         backgroundTileController.FindCurrentTile();
-        Respawned?.Invoke();
+        RespawnListeners.Raise();
         playerShipCollision.canDie = true;
     }
 
