@@ -40,6 +40,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         output.WriteLine($"wave {game.Waves.wave} at {Time.Now:0} s");
         Assert.Equal([0, 1, 2, 3, 4, 5, 6], missionsFlown);
         Assert.Equal([5, 8, 11, 14, 17, 20], storeWaves.Take(6));
+        Assert.Equal(game.FindAll<AsteroidId>().Count(asteroid => asteroid.IsLive), AsteroidController.allAsteroidCount);
         Assert.InRange(game.Storage.Saved["highestWave"], 22, int.MaxValue);
         Assert.Empty(game.Log.Errors);
     }

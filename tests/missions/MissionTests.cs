@@ -80,6 +80,27 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_depot_breaks_rocks_that_touch_it_and_its_ambush_springs_once()
+    {
+        using var run = new MissionRun(Mission.SecondDelivery);
+        Entity rock = run.Game.PlaceAsteroid(AsteroidSize.Small, run.Root.Position + new Vector3(11.5f, 0f, 0f));
+        run.Game.Tick(2);
+        Assert.False(rock.IsActive);
+
+        int FightersAfterVisit()
+        {
+            run.Visit(run.Root, x: -200f);
+            run.Game.Waves.WipeAll();
+            run.Visit(run.Root, x: -20f);
+            run.Game.Run(1.6f);
+            return run.Game.FindAll<AiFollow>().Count(fighter => fighter.IsLive && !fighter.spawnFromMotherShip);
+        }
+
+        Assert.InRange(FightersAfterVisit(), 2, 4);
+        Assert.Equal(0, FightersAfterVisit());
+    }
+
+    [Fact]
     public void Every_kind_of_allied_turret_fires_at_a_rock_ahead()
     {
         using var run = new MissionRun(Mission.SecondEscort);

@@ -107,8 +107,8 @@ public static class ConvoyScene
     {
         var hull = Collider.Box(new(5.5f, 40f, 9f), Layers.Ally);
         EscortShip ship = Ship(convoy, lane, MissionMeshes.Frigate, new Body { IsKinematic = true }, hull, stern: 4.5f);
-        ship.turrets = [Turret(ship, new(0f, 0f, 3.6f), 0f, arms),
-            Turret(ship, new(lane < 0 ? -2.4f : 2.4f, 0f, -2f), lane < 0 ? -90f : 90f, Armament.Gun)];
+        float outward = lane < 0 ? -1f : 1f;
+        ship.turrets = [Turret(ship, new(0f, 0f, 3.6f), 0f, arms), Turret(ship, new(outward * 2.4f, 0f, -2f), outward * 90f, Armament.Gun)];
         return ship;
     }
 

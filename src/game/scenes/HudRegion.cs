@@ -58,8 +58,8 @@ public static class HudRegion
         waves.coinCountTxt = Goal(Icons.Coin, Palette.Coin);
         waves.asteroidCountTxt = Goal(Icons.Asteroid, Palette.Rock);
         waves.enemyShipCountTxt = Goal(Icons.Enemy, Palette.BasicFighter);
-        waves.goals = [.. new[] { waves.coinCountTxt, waves.asteroidCountTxt,
-            waves.enemyShipCountTxt }.Select(count => count.Entity.Parent!.Get<UiRect>())];
+        Label[] counts = [waves.coinCountTxt, waves.asteroidCountTxt, waves.enemyShipCountTxt];
+        waves.goals = Array.ConvertAll(counts, count => count.Entity.Parent!.Get<UiRect>());
         waves.goalPos = [new(0, -130), new(170, -130), new(-170, -130)];
     }
 

@@ -115,7 +115,7 @@ public static class ShipRegion
         collision.shield = Parts.Many(3, index =>
         {
             Entity shield = collision.shieldHolder.AddChild($"Shield {index + 1}", on: false).With(new GrowIn());
-            shield.Add(new Sprite(Textures.Bubble, Palette.Player.WithAlpha(0.75f), 6f));
+            shield.Add(new Sprite(Textures.Bubble, Palette.Player.WithAlpha(0.55f), 6f));
             for (int ring = 1; ring <= index; ring++)
                 shield.Add(new Sprite(Textures.Ring, Palette.Ally, 6f + 1.3f * ring));
             return shield;
