@@ -40,6 +40,9 @@ public sealed class EscortShip : Behaviour
         set => (cargoShip ? ref cargoShipCanTakeDamage : ref canTakeDamage) = value;
     }
 
+    /// <summary>Whether the player is too far off for a repair to go on without harm.</summary>
+    public bool IsAbandoned => IsVulnerable && Entity.DistanceTo(LevelController.GetPlayer()) > tooFarDamage;
+
     /// <summary>Makes it whole and puts it back in its berth, for a new run of its mission.</summary>
     public void Restore()
     {
@@ -168,7 +171,7 @@ public sealed class EscortShip : Behaviour
         float nextTurretAt = repairTimer / 2f;
         for (timer = repairTimer; timer > 0f && health > 0; timer = Time.CountDown(timer))
         {
-            if (IsVulnerable && Time.IsPast(tooFarDamageTime) && Entity.DistanceTo(LevelController.GetPlayer()) > tooFarDamage)
+            if (IsAbandoned && Time.IsPast(tooFarDamageTime))
             {
                 health--;
                 tooFarDamageTime = Time.After(tooFarDamageTimer);

@@ -21,19 +21,27 @@ public static class ConvoyScene
     {
         EscortLerp convoy = Convoy(level, "Rescue");
         convoy.rescueMission = true;
-        var body = new Body { Mass = 200f, Drag = 0.5f, SpinDrag = 0.3f };
+        var body = new Body { Mass = 200f, Drag = 0.5f, SpinDrag = 0.05f };
         EscortShip ship = Ship(convoy, lane: 0, MissionMeshes.Tender, body, Collider.Sphere(5f, Layers.Ally), stern: 5f);
         ship.rescueShip = true;
         ship.turrets =
             [.. Enum.GetValues<Armament>().Select(arms => Turret(ship, Parts.Polar(4.4f, 90f * (int)arms), 90f * (int)arms, arms))];
         (convoy.escortShipScript, convoy.arrowTarget) = ([ship], ship.Entity);
 
-        Collider near = ship.Entity.AddRingZone(28f, Palette.Ally);
+        // The rings go with the ship but are not part of it, so that they lie flat however it tumbles.
+        Entity rings = convoy.Entity.AddChild("Rings").With(new FixedUpdateFollow { target = ship.Entity, offset = Vector3.Zero });
+        Entity limit = rings.AddRing(ship.tooFarDamage, Palette.Danger);
+        rings.Add(new ShownWhile(limit, () => ship is { IsVulnerable: true, IsDead: false, timer: > 0f }));
+        Collider near = rings.AddRingZone(28f, Palette.Ally);
         near.Entity.Add(new ActivateDamageCollider { coll = near, escortShip = ship });
         ship.Entity.AddAmbush(level, Vector3.Zero);
 
-        Image[] bars =
-            convoy.Entity.AddCard(level, "RESCUE", "Stay close until it is repaired", ("REPAIR", Palette.Success), ("HULL", Palette.Ally));
+        string[] waiting = Parts.Many((int)ship.repairTimer + 1, seconds => $"Stay close for {seconds} s");
+        string Objective() =>
+            !ship.IsVulnerable ? "Find the stranded ship"
+            : ship.IsAbandoned ? "Too far! It is breaking up"
+            : waiting[(int)MathF.Ceiling(ship.timer)];
+        Image[] bars = convoy.Entity.AddCard(level, "RESCUE", Objective, ("REPAIR", Palette.Success), ("HULL", Palette.Ally));
         convoy.Entity.Add(new Gauge(bars[0], () => 1f - ship.timer / ship.repairTimer));
         convoy.Entity.Add(new Gauge(bars[1], () => (float)ship.health / ship.maxHealth));
         return convoy;
@@ -86,8 +94,8 @@ public static class ConvoyScene
         for (int leg = 1; leg < Legs; leg += 2)
             root.AddAmbush(level, Course(leg));
 
-        Image[] bars =
-            root.AddCard(level, "ESCORT", "Join the convoy, guard its cargo", ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
+        string Objective() => start.Enabled ? "Join the convoy" : "Guard the cargo; do not touch it";
+        Image[] bars = root.AddCard(level, "ESCORT", Objective, ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
         root.Add(
             new Gauge(bars[0], () => MathF.Max(cargo[0].Entity.LocalPosition.Z, cargo[^1].Entity.LocalPosition.Z) / (Legs * LegLength)));
         root.Add(new Gauge(bars[1], () => (float)Math.Max(cargo[0].health, cargo[^1].health) / cargo[0].maxHealth));

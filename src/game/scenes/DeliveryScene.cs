@@ -5,6 +5,10 @@ namespace Driftwake.Game.Scenes;
 /// <summary>A delivery: the ship that waits for the crates, with the crates nested so that they move with it.</summary>
 public static class DeliveryScene
 {
+    /// <summary>By the number of crates left.</summary>
+    private static readonly string[] Objectives =
+        ["Fly into the depot's green ring", "Collect the last crate", .. Enumerable.Range(2, 6).Select(left => $"Collect {left} crates")];
+
     public static Entity Build(Level level, bool second)
     {
         Entity root = level.Scene.Add(second ? "Second delivery" : "First delivery", on: false);
@@ -27,18 +31,21 @@ public static class DeliveryScene
         (delivery.deliveryObjOne, delivery.deliveryObjThree) = (Crates(delivery, 1), Crates(delivery, 3));
         (delivery.deliveryObjFive, delivery.deliveryObjSeven) = (Crates(delivery, 5), Crates(delivery, 7));
         if (second)
-            root.AddAmbush(level, Vector3.Zero);
+        {
+            root.AddAmbush(level, delivery.deliveryObjFive[1].LocalPosition);
+            root.AddAmbush(level, delivery.deliveryObjFive[3].LocalPosition);
+        }
 
-        Image bar = root.AddCard(level, "DELIVERY", "Bring every crate to the depot", ("CRATES", Palette.Success))[0];
-        return root.With(new Gauge(bar, () => Collected(delivery.objDistance)));
+        Image bar = root.AddCard(level, "DELIVERY", () => Objectives[CratesLeft(delivery)], ("CRATES", Palette.Success))[0];
+        return root.With(new Gauge(bar, () => 1f - (float)CratesLeft(delivery) / delivery.objDistance.Length));
     }
 
-    private static float Collected(Entity[] route)
+    private static int CratesLeft(DeliveryController delivery)
     {
-        float collected = 0f;
-        foreach (Entity crate in route)
-            collected += crate.IsOn ? 0f : 1f / route.Length;
-        return collected;
+        int left = 0;
+        foreach (Entity crate in delivery.objDistance)
+            left += crate.IsOn ? 1 : 0;
+        return left;
     }
 
     private static Entity[] Crates(DeliveryController delivery, int count) => Parts.Many(count, i =>

@@ -44,12 +44,17 @@ public static class MissionRegion
 
     /// <summary>A card on the HUD for as long as this mission runs, with a bar for each of the captions.</summary>
     public static Image[] AddCard(
-        this Entity mission, Level level, string title, string objective, params (string Caption, Colour Colour)[] bars)
+        this Entity mission, Level level, string title, string objective, params (string Caption, Colour Colour)[] bars) =>
+        mission.AddCard(level, title, () => objective, bars);
+
+    /// <summary>A card whose objective changes as the mission goes on.</summary>
+    public static Image[] AddCard(
+        this Entity mission, Level level, string title, Func<string> objective, params (string Caption, Colour Colour)[] bars)
     {
         float height = 112f + 40f * bars.Length, top = height / 2f;
         Entity card = level.Hud.HudPlate(title, new(244, -180 - top, 440, height, Anchor.TopLeft), on: false);
         card.Text(title, new(0, top - 32, 400, 40), 32, Palette.Accent, TextAlign.Left, tracking: 0.06f);
-        card.Text(objective, new(0, top - 72, 400, 32), 26, align: TextAlign.Left);
+        mission.Add(new Caption(card.Text("", new(0, top - 72, 400, 32), 26, align: TextAlign.Left), objective));
         mission.Add(new MissionCard { missions = level.Missions, card = card });
         return Parts.Many(bars.Length, i =>
         {
@@ -65,12 +70,18 @@ public static class MissionRegion
     {
         Entity zone = parent.AddChild("Zone");
         Collider trigger = zone.AddTrigger(radius, Layers.PlayerSensor);
-        Entity ring = zone.AddChild("Ring", on: false).With(new Spinner(new(0f, 60f / radius, 0f)));
+        zone.Add(new ShownWith { leader = trigger, follower = zone.AddRing(radius, colour) });
+        return trigger;
+    }
+
+    /// <summary>A slowly circling ring of lamps, switched off.</summary>
+    public static Entity AddRing(this Entity parent, float radius, Colour colour)
+    {
+        Entity ring = parent.AddChild("Ring", on: false).With(new Spinner(new(0f, 60f / radius, 0f)));
         int lamps = (int)(radius * 1.2f);
         for (int i = 0; i < lamps; i++)
             ring.Add(new Sprite(Textures.Spark, colour, 2.4f) { Offset = Parts.Polar(radius, i * 360f / lamps) });
-        zone.Add(new ShownWith { leader = trigger, follower = ring });
-        return trigger;
+        return ring;
     }
 
     public static void AddAmbush(this Entity parent, Level level, Vector3 at)
