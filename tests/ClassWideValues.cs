@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Driftwake.Tests;
@@ -10,7 +11,7 @@ public static class ClassWideValues
         .. from type in typeof(LevelController).Assembly.GetTypes()
            where type.Namespace == typeof(LevelController).Namespace && !type.ContainsGenericParameters && !type.Name.StartsWith('<')
            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-           where !field.IsInitOnly && !field.IsLiteral
+           where !field.IsLiteral && (!field.IsInitOnly || HandlersOf(field.GetValue(null)) != null)
            select (field, field.GetValue(null)),
     ];
 
@@ -19,6 +20,17 @@ public static class ClassWideValues
     public static void Restore()
     {
         foreach ((FieldInfo field, object? value) in Initial)
-            field.SetValue(null, value);
+        {
+            if (HandlersOf(value) is { } handlers)
+                handlers.Clear();
+            else
+                field.SetValue(null, value);
+        }
     }
+
+    /// <summary>The list inside a <see cref="Listeners{T}"/>; null for anything else.</summary>
+    public static IList? HandlersOf(object? value) =>
+        value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Listeners<>)
+            ? (IList?)type.GetField("handlers", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(value)
+            : null;
 }

@@ -21,9 +21,59 @@ public sealed class BossTests
         using var run = new MissionRun(Mission.MotherShip);
         MotherShipWeapon emitter = run.Root.Get<MotherShipController>().beams[0];
         run.Game.Hub.shipCollision.invincible = false;
-        run.Visit(emitter.Entity, z: 30f);
-        Assert.InRange(run.Game.RunUntil(() => !PlayerState.IsAlive, 3f), 1.9f, 2.1f);
-        Assert.True(emitter.shooting);
+        run.Game.Ship.Position = emitter.Entity.ToWorld(new Vector3(0f, 0f, 30f));
+        run.Game.RunUntil(() => emitter.started);
+        run.Game.Tick(119);
+        Assert.False(emitter.shooting);
+        run.Game.Tick();
+        Assert.True(emitter.shooting && PlayerState.IsAlive);
+        run.Game.Tick();
+        Assert.False(PlayerState.IsAlive);
+    }
+
+    [Fact]
+    public void Leaving_an_emitters_cone_aborts_its_charge_but_not_a_multi_beam()
+    {
+        using var run = new MissionRun(Mission.MotherShip);
+        MotherShipController ship = run.Root.Get<MotherShipController>();
+        run.Visit(ship.beams[0].Entity, z: 30f);
+        Assert.True(ship.beams[0].started);
+        run.Visit(run.Root, x: 150f);
+        Assert.False(ship.beams[0].started);
+
+        ship.Damage(ship.health - 100f);
+        run.Game.Run(2.1f);
+        Assert.All(ship.beams, beam => Assert.True(beam.shooting));
+    }
+
+    [Fact]
+    public void The_mother_ship_launches_from_single_bays_then_from_pairs_and_dies_on_the_hit_after_its_bar_is_empty()
+    {
+        using var run = new MissionRun(Mission.MotherShip);
+        MotherShipController ship = run.Root.Get<MotherShipController>();
+        int Launch(int _)
+        {
+            ship.enemyPool.SetActive(false);
+            ship.SpawnLocations();
+            return ship.enemyPool.Count(fighter => fighter.IsActive);
+        }
+
+        Assert.Equal([1, 1, 1, 1, 2, 2, 1], Parts.Many(7, Launch));
+        ship.Damage(ship.maxHealth);
+        Assert.Equal((0f, 0), (ship.healthFill.Fill, run.Missions.Reports));
+        ship.Damage(1f);
+        Assert.Equal(1, run.Missions.Reports);
+    }
+
+    [Fact]
+    public void The_deliverys_set_piece_dies_without_ending_the_mission()
+    {
+        using var run = new MissionRun(Mission.SecondDelivery);
+        Entity? crate = Arrow.sTarget;
+        MotherShipController ship = run.Root.Get<DeliveryController>().motherShip.Get<MotherShipController>();
+        ship.Damage(ship.maxHealth);
+        ship.Damage(1f);
+        Assert.Equal((true, 0, crate), (ship.IsDead, run.Missions.Reports, Arrow.sTarget));
     }
 
     [Theory]
@@ -47,6 +97,11 @@ public sealed class BossTests
         run.Game.Run(20f);
         Assert.Equal((1, 0, false), (run.Missions.Reports, run.Missions.mission, run.Missions.missionButton.IsOn));
         Assert.Equal(100f, run.Game.Hub.asteroidController.allowedMissionDist);
+
+        run.Missions.StartMission(Mission.StarDestroyer);
+        run.Game.Tick();
+        Assert.All(run.Root.Get<StarDestroyerController>().powerGlobes, globe => Assert.True(globe.IsActive));
+        Assert.Equal((1, true), (run.Missions.Reports, Arrow.sTarget!.IsActive));
     }
 
     [Fact]

@@ -74,9 +74,10 @@ public sealed class WiringTests
     private static string[] Handlers() =>
     [
         .. from field in ClassWideValues.Fields
-           let handlers = field.GetValue(null) as Delegate
+           let value = field.GetValue(null)
+           let handlers = (value as Delegate)?.GetInvocationList() ?? ClassWideValues.HandlersOf(value)
            where handlers != null
-           select $"{field.DeclaringType!.Name}.{field.Name}: {handlers.GetInvocationList().Length}",
+           select $"{field.DeclaringType!.Name}.{field.Name}: {handlers.Count}",
     ];
 
     private static string? Fault(object? value) => value switch

@@ -33,6 +33,9 @@ public abstract class Behaviour : Component
     /// <summary>Runs once, before the first frame or physics step.</summary>
     protected virtual void OnStart() { }
 
+    // These three default bodies note that a script has no such step, so that it is not visited for it again.
+    // An override therefore never calls its base.
+
     /// <summary>Runs before each simulation step; not in a pause.</summary>
     protected virtual void OnPhysics() => used &= ~Steps.Physics;
 
