@@ -7,6 +7,7 @@ public abstract class Behaviour : Component
     private bool listed;
 
     // The steps that a script does not override strike themselves off. With none left, the scene stops visiting it.
+    // An override must therefore never call its base.
     private Steps used = Steps.Physics | Steps.Frame | Steps.LateFrame;
 
     [Flags]
@@ -32,9 +33,6 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs once, before the first frame or physics step.</summary>
     protected virtual void OnStart() { }
-
-    // These three default bodies note that a script has no such step, so that it is not visited for it again.
-    // An override therefore never calls its base.
 
     /// <summary>Runs before each simulation step; not in a pause.</summary>
     protected virtual void OnPhysics() => used &= ~Steps.Physics;
