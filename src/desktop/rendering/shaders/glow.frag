@@ -9,5 +9,9 @@ out vec4 result;
 
 void main()
 {
-    result = vec4(light * texture(atlas, uv).r, 0.0);
+    // A shock ring fills the window yet is nearly all black, and blending is what a software renderer pays for.
+    float brightness = texture(atlas, uv).r;
+    if (brightness == 0.0)
+        discard;
+    result = vec4(light * brightness, 0.0);
 }
