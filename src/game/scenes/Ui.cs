@@ -41,7 +41,7 @@ public static class Ui
 
     /// <summary>The translucent backing of a group of HUD readings.</summary>
     public static Entity HudPlate(this Entity parent, string name, Box box, bool on = true) =>
-        parent.Plate(name, box, Palette.PanelFill.WithAlpha(0.55f), Palette.PanelEdge.WithAlpha(0.5f), on: on);
+        parent.Plate(name, box, Palette.PanelFill.WithAlpha(0.75f), Palette.PanelEdge.WithAlpha(0.5f), on: on);
 
     /// <summary>A closed panel: it dims and blocks everything beneath it. Its content goes on the card.</summary>
     public static (Entity Panel, Entity Card) Modal(this Entity parent, string name, float width, float height)
