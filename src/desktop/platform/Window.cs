@@ -8,7 +8,7 @@ namespace Driftwake.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     /// <summary>About as many pixels as one core can draw with smoothed edges, 60 times a second.</summary>
-    private const int MultisampledPixelsPerCore = 260_000;
+    private const int MultisampledPixelsPerCore = 100_000;
 
     private SDL_Window* handle;
     private SDL_GLContextState* context;
