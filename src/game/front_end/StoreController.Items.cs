@@ -3,6 +3,13 @@ namespace Driftwake.Game;
 // The 21 item buttons, and what each weapon's id fits to the ship.
 public sealed partial class StoreController
 {
+    /// <summary>The <see cref="ShipFire.rocketId"/> of each secondary item. Rockets and guided missiles are sold from level 2.</summary>
+    private static readonly int[] SecondaryOnSale =
+    [
+        Secondary.Rockets + 1, Secondary.Rockets + 2, Secondary.Missiles + 1, Secondary.Missiles + 2,
+        Secondary.Mines, Secondary.Mines + 1, Secondary.Mines + 2,
+    ];
+
     public void Stock2ButtonPress() => TogglePrimary(1);
     public void Stock3ButtonPress() => TogglePrimary(2);
     public void Shotgun1ButtonPress() => TogglePrimary(3);
@@ -59,21 +66,9 @@ public sealed partial class StoreController
         }
     }
 
-    /// <summary>Rockets and guided missiles are sold from level 2.</summary>
     private void FitSecondary()
     {
-        PlayerUpgrades ship = playerUpgrades;
-        switch (secondaryId)
-        {
-            case 1 or 2:
-                Fit(ship.Rocket2Upgrade, out ship.secondaryGunLevel, secondaryId + 1);
-                break;
-            case 3 or 4:
-                Fit(ship.Rocket1Upgrade, out ship.secondaryGunLevel, secondaryId - 1);
-                break;
-            case 5 or 6 or 7:
-                Fit(ship.ProxBombUpgrade, out ship.secondaryGunLevel, secondaryId - 4);
-                break;
-        }
+        if (secondaryId >= 1)
+            playerUpgrades.FitSecondary(SecondaryOnSale[secondaryId - 1]);
     }
 }

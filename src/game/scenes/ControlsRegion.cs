@@ -31,7 +31,8 @@ public static class ControlsRegion
         Entity home = level.Hud.Element("Stick", new(220, 215, 0, 0, Anchor.BottomLeft));
         Entity pad = Disc(home, "Base", new(0, 0, 280, 280), Glass);
         Entity knob = Disc(home, "Knob", new(0, 0, 110, 110), Colour.White.WithAlpha(0.16f));
-        home.Add(new ShownWith { leader = knob.Get<Image>(), follower = pad });
+        Image knobImage = level.Title.virtualJoystickImage = knob.Get<Image>();
+        home.Add(new ShownWhile(pad, () => knobImage.Enabled));
 
         Joystick joystick = knob.Add(new Joystick());
         TouchPadPosition placer = home.Add(new TouchPadPosition { joystick = joystick, image = pad.Get<UiRect>() });
@@ -48,7 +49,6 @@ public static class ControlsRegion
         level.Hub.Entity.Add(new KeyboardStick { joystick = joystick, touchZone = area, shipControl = level.Control });
 
         level.Control.touchImage = level.Hub.joyStickTouchZone = zone.Add(new Image { Colour = default });
-        level.Title.virtualJoystickImage = knob.Get<Image>();
         level.Device.joystick = joystick;
         level.Device.stickRect = pad.Get<UiRect>();
 

@@ -16,7 +16,8 @@ public static class GameScenes
     /// <summary>Generates the assets ahead of their first use. It may run on another thread while the loader shows.</summary>
     public static void WarmUp()
     {
-        foreach (Type assets in (Type[])[typeof(Textures), typeof(Icons), typeof(Looks), typeof(Meshes), typeof(Sounds)])
+        Type[] kinds = [typeof(Textures), typeof(Icons), typeof(Looks), typeof(Meshes), typeof(MissionMeshes), typeof(Sounds)];
+        foreach (Type assets in kinds)
             System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(assets.TypeHandle);
     }
 }

@@ -70,7 +70,7 @@ public static class MissionRegion
     {
         Entity zone = parent.AddChild("Zone");
         Collider trigger = zone.AddTrigger(radius, Layers.PlayerSensor);
-        zone.Add(new ShownWith { leader = trigger, follower = zone.AddRing(radius, colour) });
+        zone.Add(new ShownWhile(zone.AddRing(radius, colour), () => trigger.Enabled));
         return trigger;
     }
 
