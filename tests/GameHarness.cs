@@ -89,6 +89,23 @@ public sealed class GameHarness : Harness
         return asteroid;
     }
 
+    /// <summary>Runs a small asteroid into the ship, with no bomb left to stop it, and returns the asteroid.</summary>
+    public Entity Crash()
+    {
+        Hub.shipFire.numberOfBombs = 0;
+        Entity rock = PlaceAsteroid(AsteroidSize.Small, Ship.Position + Vector3.UnitX * 1.5f);
+        Tick();
+        return rock;
+    }
+
+    /// <summary>Crashes the last ship, and runs until the continue offer is open over the paused game.</summary>
+    public void LoseLastShip()
+    {
+        Hub.AddContinueLives(0);
+        Crash();
+        RunUntil(() => CanReach("Continue offer yes") && Time.IsPaused);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -49,12 +49,7 @@ public sealed class EnemyFlightTests : IDisposable
     [InlineData(EnemyKind.Ziggy)]
     public void A_bomb_sends_an_enemy_tumbling_and_it_rights_itself(int kind)
     {
-        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
-        game.Run(0.5f);
-
-        game.Tap(Key.Space);
-
-        game.RunUntil(() => IsOutOfControl(enemy), seconds: 1.5f);
+        Entity enemy = Bombed(kind);
         Assert.InRange(game.RunUntil(() => !IsOutOfControl(enemy)), 3f, 4.5f);
         game.Run(1f);
         Assert.True(enemy.IsActive && !IsOutOfControl(enemy));
@@ -66,10 +61,7 @@ public sealed class EnemyFlightTests : IDisposable
     [InlineData(EnemyKind.Ziggy)]
     public void An_enemy_wiped_while_tumbling_starts_its_next_life_afresh(int kind)
     {
-        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
-        game.Run(0.5f);
-        game.Tap(Key.Space);
-        game.RunUntil(() => IsOutOfControl(enemy));
+        Entity enemy = Bombed(kind);
         game.ClearField();
 
         Assert.Same(enemy, game.PlaceEnemy(kind, game.Ahead(80f)));
@@ -118,6 +110,16 @@ public sealed class EnemyFlightTests : IDisposable
         game.RunUntil(() => !gun.firing);
 
         Assert.Equal(3, game.Active(Tags.EnemyBullet).Count);
+    }
+
+    /// <summary>Puts an enemy just ahead of a ghost ship, lets it settle, and bombs it. Fails unless it tumbles within 1.5 s.</summary>
+    private Entity Bombed(int kind)
+    {
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        game.Run(0.5f);
+        game.Tap(Key.Space);
+        game.RunUntil(() => IsOutOfControl(enemy), seconds: 1.5f);
+        return enemy;
     }
 
     private static bool IsOutOfControl(Entity enemy) => enemy.Find<AiFollow>()?.outOfControl ?? enemy.Get<Ziggy>().outOfControl;

@@ -35,7 +35,7 @@ public sealed class OfferTests
     {
         using GameHarness game = Start(ending);
         game.Hub.continueLives = 2;
-        LoseLastShip(game);
+        game.LoseLastShip();
         Accept(game, "Continue offer yes", ending);
 
         game.RunUntil(() => PlayerState.IsAlive);
@@ -68,7 +68,7 @@ public sealed class OfferTests
     {
         using var game = GameHarness.InEmptySpace();
         (game.Waves.wave, game.Hub.continueLives) = (wave, lives);
-        LoseLastShip(game);
+        game.LoseLastShip();
 
         RewardAdMessageController texts = game.Find<RewardAdMessageController>();
         Assert.Equal($"{away} FROM NEXT CHECKPOINT!", $"{texts.nextCheckpoint.Text} {texts.checkpointMessage.Text}");
@@ -94,12 +94,5 @@ public sealed class OfferTests
         }
         game.Run(0.2f);
         Assert.Equal(ending == Ending.Failed ? ["The ad failed to be shown."] : [], game.Log.Errors);
-    }
-
-    private static void LoseLastShip(GameHarness game)
-    {
-        LevelController.lives = game.Hub.shipFire.numberOfBombs = 0;
-        game.PlaceAsteroid(AsteroidSize.Large, game.Ship.Position);
-        game.RunUntil(() => game.CanReach("Continue offer yes"));
     }
 }

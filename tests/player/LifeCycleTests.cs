@@ -8,20 +8,20 @@ public sealed class LifeCycleTests
         using var game = GameHarness.InEmptySpace();
         game.Hold(Key.Up);
         game.Run(1f);
-        Crash(game);
+        game.Crash();
         Assert.Equal("3", game.Hub.livesText.Text);
         Assert.False(PlayerState.IsAlive || game.Hub.shipControl.playerShipMesh.IsActive);
 
         game.Release(Key.Up);
         game.RunUntil(() => PlayerState.IsAlive);
         Assert.Equal(Vector3.Zero, game.ShipBody.Velocity);
-        Crash(game);
+        game.Crash();
         Assert.Equal(3, LevelController.lives);
 
         game.ClearField();
         game.RunUntil(() => game.Hub.shipCollision.canDie, seconds: 2f);
         Assert.All(game.Hub.shipControl.rndrs, part => Assert.True(part.Enabled));
-        Crash(game);
+        game.Crash();
         Assert.Equal(2, LevelController.lives);
     }
 
@@ -30,7 +30,7 @@ public sealed class LifeCycleTests
     {
         using var game = GameHarness.InEmptySpace();
         game.PlaceAsteroid(AsteroidSize.Small, game.Ship.Position - Vector3.UnitX * 1.5f);
-        Crash(game);
+        game.Crash();
         Assert.Equal(3, LevelController.lives);
     }
 
@@ -42,7 +42,7 @@ public sealed class LifeCycleTests
         for (int level = 3; level > 0; level--)
         {
             Assert.Equal([level == 1, level == 2, level == 3], game.Hub.shipCollision.shield.Select(picture => picture.IsActive));
-            Crash(game);
+            game.Crash();
             game.ClearField();
         }
 
@@ -66,7 +66,7 @@ public sealed class LifeCycleTests
         PlayerShipCollision ship = game.Hub.shipCollision;
         float topSpeed = game.Hub.shipControl.maxMomentum;
         ship.MakeInvincible();
-        Assert.False(Crash(game).IsActive);
+        Assert.False(game.Crash().IsActive);
         Assert.True(PlayerState.IsAlive && game.Hub.shipControl.maxMomentum > topSpeed);
 
         game.ClearField();
@@ -87,7 +87,7 @@ public sealed class LifeCycleTests
         ShipControl.Respawned += () => respawns++;
         game.Hub.AddScore(1200);
         string finalScore = game.Hub.scoreText.Text;
-        LoseLastLife(game);
+        game.LoseLastShip();
         Assert.Equal((finalScore, "0"), (game.Hub.scoreText.Text, game.Hub.livesText.Text));
 
         game.Tap(Key.Enter);
@@ -102,29 +102,14 @@ public sealed class LifeCycleTests
         using var game = GameHarness.InEmptySpace(adverts: new ScriptedAdverts());
         foreach (int lives in (int[])[4, 3, 2])
         {
-            LoseLastLife(game);
+            game.LoseLastShip();
             game.Tap(Key.Enter);
             game.RunUntil(() => game.Hub.shipCollision.canDie);
             Assert.Equal(lives, LevelController.lives);
         }
 
-        LoseLastLife(game);
+        game.LoseLastShip();
         game.Tap(Key.Escape);
         game.RunUntil(() => GameStateMachine.OnTitleScreen && !Time.IsPaused);
-    }
-
-    private static Entity Crash(GameHarness game)
-    {
-        game.Hub.shipFire.numberOfBombs = 0;
-        Entity rock = game.PlaceAsteroid(AsteroidSize.Small, game.Ship.Position + Vector3.UnitX * 1.5f);
-        game.Tick();
-        return rock;
-    }
-
-    private static void LoseLastLife(GameHarness game)
-    {
-        game.Hub.AddContinueLives(0);
-        Crash(game);
-        game.RunUntil(() => game.Hub.RewardAdOption_Continue.IsActive && Time.IsPaused);
     }
 }
