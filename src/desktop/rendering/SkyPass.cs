@@ -59,8 +59,8 @@ internal sealed class SkyPass
         cloudSize = size;
         gl.ActiveTexture(CloudUnit);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (
-                uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, cloudPicture, 0);
     }
 

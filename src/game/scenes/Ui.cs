@@ -24,8 +24,8 @@ public static class Ui
             .With(new UiRect { Anchor = box.From ?? Anchor.Centre, Offset = new(box.X, box.Y), Size = new(box.Width, box.Height) });
 
     public static Label Text(
-        this Entity parent, string text, Box box, float size, Colour? colour =
-            null, TextAlign align = TextAlign.Centre, float tracking = 0f) =>
+        this Entity parent, string text, Box box, float size,
+        Colour? colour = null, TextAlign align = TextAlign.Centre, float tracking = 0f) =>
         parent.Element("Text", box)
             .Add(new Label { Text = text, Size = size, Colour = colour ?? Palette.Text, Align = align, Tracking = tracking });
 

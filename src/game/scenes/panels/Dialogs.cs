@@ -5,6 +5,12 @@ namespace Driftwake.Game.Scenes;
 /// <summary>The pieces that panels have in common.</summary>
 public static class Dialogs
 {
+    /// <summary>Where a card's button for going back lies, at its bottom left.</summary>
+    public static readonly Box BackPlace = new(230, 88, 380, 92, Anchor.BottomLeft);
+
+    /// <summary>Where a card's button for going on lies, at its bottom right.</summary>
+    public static readonly Box MainPlace = new(-230, 88, 380, 92, Anchor.BottomRight);
+
     /// <summary>A card's title, with a rule under it.</summary>
     public static void Heading(this Entity card, string text, Colour? colour = null)
     {
@@ -17,12 +23,11 @@ public static class Dialogs
 
     /// <summary>The button that Enter and any further keys work, at the bottom right of a card.</summary>
     public static Button MainButton(this Entity card, string name, string caption, Action onClick, params Key[] keys) =>
-        card.TextButton(name, caption, new(-230, 88, 380, 92, Anchor.BottomRight), onClick, main: true, [Key.Enter, .. keys])
-            .Hinted("ENTER");
+        card.TextButton(name, caption, MainPlace, onClick, main: true, [Key.Enter, .. keys]).Hinted("ENTER");
 
     /// <summary>The button that Esc works, at the bottom left of a card.</summary>
     public static Button BackButton(this Entity card, string name, string caption, Action onClick) =>
-        card.TextButton(name, caption, new(230, 88, 380, 92, Anchor.BottomLeft), onClick, main: false, Key.Escape).Hinted("ESC");
+        card.TextButton(name, caption, BackPlace, onClick, main: false, Key.Escape).Hinted("ESC");
 
     /// <summary>Names a button's key on a tab at its lower edge.</summary>
     public static Button Hinted(this Button button, string key)

@@ -27,7 +27,7 @@ public static class OptionsPanels
         InGameOptionsController options = level.Options;
         (Entity card, title.thumbstick_hi_inGame) = AddPanel(level, options, "Options panel");
         Entity paused = options.duringGameOpenClose = card.Layer("Pause buttons", on: false);
-        paused.TextButton("Exit", "EXIT TO TITLE", new(230, 88, 380, 92, Anchor.BottomLeft), options.ExitToMenu);
+        paused.TextButton("Exit", "EXIT TO TITLE", Dialogs.BackPlace, options.ExitToMenu);
         paused.MainButton("Resume", "RESUME", options.CloseOptionsMenu, Key.Escape);
 
         Entity tutorial = level.Waves.controlTutorialButton = card.Layer("Tutorial buttons", on: false);
