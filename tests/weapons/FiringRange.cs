@@ -31,12 +31,7 @@ public abstract class FiringRange : IDisposable
     protected void Collect(int code, int times = 1)
     {
         for (int i = 0; i < times; i++)
-        {
-            PickUps item = Game.Find<PickUpController>().pickUpScript.First(item => !item.Entity.IsOn);
-            (item.pickUpTypeId, item.pickRandom) = (code, false);
-            item.Entity.ActivateAt(Game.Ship.Position);
-            Game.RunUntil(() => !item.Entity.IsOn, seconds: 1f);
-        }
+            Game.Collect(code);
     }
 
     protected void AssertNothingIsLeftOn()

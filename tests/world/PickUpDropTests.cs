@@ -79,14 +79,5 @@ public sealed class PickUpDropTests : IDisposable
         Assert.Equal((Secondary.Mines + 2, 15), (fire.rocketId, fire.rocketAmmo));
     }
 
-    private void Collect(params int[] codes)
-    {
-        PickUps item = drops.pickUpScript[0];
-        foreach (int code in codes)
-        {
-            (item.pickUpTypeId, item.pickRandom) = (code, false);
-            item.Entity.ActivateAt(game.Ship.Position);
-            game.RunUntil(() => !item.Entity.IsActive, seconds: 0.1f);
-        }
-    }
+    private void Collect(params int[] codes) => Array.ForEach(codes, game.Collect);
 }

@@ -17,6 +17,15 @@ internal static class Staging
         game.RunUntil(() => !bullet.IsActive);
     }
 
+    /// <summary>Drops a pick-up onto the ship, and runs until the ship has taken it, which must be at once.</summary>
+    public static void Collect(this GameHarness game, int code)
+    {
+        PickUps item = game.Find<PickUpController>().pickUpScript.First(item => !item.Entity.IsOn);
+        (item.pickUpTypeId, item.pickRandom) = (code, false);
+        item.Entity.ActivateAt(game.Ship.Position);
+        game.RunUntil(() => !item.Entity.IsOn, seconds: 0.1f);
+    }
+
     /// <summary>Whether any part of a round object shows in the window.</summary>
     public static bool Sees(this GameHarness game, Entity entity)
     {
