@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Driftwake.Desktop;
 
+/// <summary>How a pass lays colour on the picture: in place of what is there, added as light, or over it by premultiplied alpha.</summary>
 internal enum Blend
 {
     Opaque,

@@ -1,7 +1,9 @@
 namespace Driftwake.Game.Assets;
 
+/// <summary>The shape of a tone. A bell is a sine whose phase wobbles at 3.5 times its pitch, less and less over its length.</summary>
 internal enum Wave { Sine, Triangle, Square, Saw, Bell }
 
+/// <summary>Which part of filtered noise is kept: what lies below the cutoff, around it, or above it.</summary>
 internal enum Band { Low, Middle, High }
 
 /// <summary>A frequency in hertz that holds, or slides evenly in pitch from one value to another over the length of a layer.</summary>
