@@ -108,6 +108,38 @@ public sealed class WaveTests
         Assert.Equal((false, 1), (game.Waves.waveTimerObj.IsActive, game.Waves.encourageShipAmount));
     }
 
+    [Fact]
+    public void Waves_beyond_the_last_checkpoint_are_played_but_not_kept()
+    {
+        using GameHarness game = StartAt(223, best: 221);
+        game.Waves.storeCounter = 0;
+        for (int wave = 223; wave <= 225; wave++)
+        {
+            Win(game);
+            Assert.False(game.Waves.checkPointMessage.IsActive);
+            game.RunUntil(() => game.Waves.wave > wave, seconds: 30f);
+            Assert.Equal(222, game.Storage.Saved["highestWave"]);
+        }
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_spawn_pulse_never_asks_for_more_fighters_than_the_pools_hold()
+    {
+        using GameHarness game = StartAt(1);
+        SpawnEnemy spawner = game.Waves.spawnEnemy;
+        int fighters = spawner.enemyArray.Length + spawner.enemy01Array.Length + spawner.enemy02Array.Length + spawner.enemy03Array.Length;
+
+        // As far into the game as uninterrupted play could ever take anyone.
+        game.Waves.difficulty = 100;
+        for (int wave = 2; wave <= 7; wave++)
+        {
+            game.Hub.WaveUp();
+            Assert.Equal(wave, game.Waves.cycle);
+            Assert.InRange(game.Waves.enemyAmount, 4, fighters);
+        }
+    }
+
     /// <summary>A game begun at a wave, with a ship that nothing can harm.</summary>
     private static GameHarness StartAt(int wave, int best = 0)
     {

@@ -76,7 +76,7 @@ public sealed partial class WaveController
         (minWait, maxWait) = plan.Wait;
         ScheduleSpawnPulse();
         spawnEnemy.ShipsAllowed(plan.Quotas[0], plan.Quotas[1], plan.Quotas[2], plan.Quotas[3], plan.Quotas[4]);
-        (ziggyCanSpawn, enemyAmount, enemyTypes) = (plan.Ziggy, plan.Attempts, plan.Types);
+        (ziggyCanSpawn, enemyAmount, enemyTypes) = (plan.Ziggy, Math.Min(plan.Attempts, FighterRoom), plan.Types);
 
         (int asteroids, int coins, int enemies) = plan.Goal;
         WaveSetUp(asteroids, coins, enemies);

@@ -9,6 +9,14 @@ public sealed partial class WaveController : Behaviour
     public const int WavesPerCycle = 7;
     public const int WavesPerCheckpoint = 3;
 
+    /// <summary>
+    /// The highest wave that is stored as the best, and so the last checkpoint: the last of the thirty-second cycle
+    /// that is a checkpoint. Up to there, a wave's counts and clock fit the HUD, a survival wave lasts under six
+    /// minutes and a spawn pulse's attempts (at most the difficulty plus 3) stay within the fighter pools. Later waves
+    /// can still be played; they are only longer versions of these.
+    /// </summary>
+    public const int LastKeptWave = 222;
+
     private const int FirstStoreWave = 5;
 
     public static int controlTutorial;
@@ -79,7 +87,9 @@ public sealed partial class WaveController : Behaviour
     /// <summary>Whether a game has begun, and the asteroid level is therefore the director's to set.</summary>
     public bool HasBegun { get; private set; }
 
-    private bool IsNewBestWave => wave > playerPrefScript.GetPref(Setting.HighestWave);
+    private int WaveToKeep => Math.Min(wave, LastKeptWave);
+
+    private bool IsNewBestWave => WaveToKeep > playerPrefScript.GetPref(Setting.HighestWave);
 
     public void GameStarted()
     {
@@ -148,7 +158,7 @@ public sealed partial class WaveController : Behaviour
         else
         {
             if (IsNewBestWave)
-                playerPrefScript.AssignSavePref(Setting.HighestWave, wave);
+                playerPrefScript.AssignSavePref(Setting.HighestWave, WaveToKeep);
             currentWaveText.Show(++wave);
             if (cycle is >= 1 and <= WavesPerCycle)
                 SetUpWave(cycle);
@@ -244,7 +254,7 @@ public sealed partial class WaveController : Behaviour
     private IEnumerator<Delay> WaveMessage()
     {
         waveMessageHolder.Activate();
-        if (wave > 0 && wave % WavesPerCheckpoint == 0 && IsNewBestWave)
+        if (wave > 0 && wave % WavesPerCheckpoint == 0 && wave <= LastKeptWave && IsNewBestWave)
             checkPointMessage.Activate();
         levelController.PlayWaveCompleteSound();
         yield return Delay.Seconds(4f);
