@@ -30,7 +30,7 @@ public sealed partial class WaveController
 
     private void CoinWave()
     {
-        coinBonus.Activate();
+        ShowBanners(coinBonus);
         coinWave = true;
         for (int i = 0; i < coin.Length; i++)
             coin[i].ActivateAt(player.Position + coinSpawnPos[i]);

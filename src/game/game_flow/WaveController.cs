@@ -160,6 +160,7 @@ public sealed partial class WaveController : Behaviour
             if (IsNewBestWave)
                 playerPrefScript.AssignSavePref(Setting.HighestWave, WaveToKeep);
             currentWaveText.Show(++wave);
+            KeepStoreAhead();
             if (cycle is >= 1 and <= WavesPerCycle)
                 SetUpWave(cycle);
             else
@@ -249,6 +250,16 @@ public sealed partial class WaveController : Behaviour
             StartRoutine(StoreWait());
         }
         StartRoutine(WaveMessage());
+    }
+
+    /// <summary>
+    /// The store opens when a wave ends on its wave. A skip in the tuning view can pass that wave by without ending it;
+    /// the store is then due at the next wave of its schedule.
+    /// </summary>
+    private void KeepStoreAhead()
+    {
+        if (storeCounter < wave && storeIncrement > 0)
+            storeCounter += (wave - storeCounter + storeIncrement - 1) / storeIncrement * storeIncrement;
     }
 
     private IEnumerator<Delay> WaveMessage()
