@@ -77,6 +77,20 @@ public sealed class WaveTests
         Assert.Equal((8, 1, 7), (game.Waves.wave, game.Waves.difficulty, game.Storage.Saved["highestWave"]));
     }
 
+    [Fact]
+    public void The_coin_bonus_wave_shows_no_goal_left_over_from_the_wave_before()
+    {
+        using GameHarness game = StartAt(7, best: 7);
+        game.Waves.storeCounter = 0;
+        Assert.Equal([false, false, true], game.Waves.goals.Select(goal => goal.Entity.IsActive));
+        Win(game);
+        game.RunUntil(() => game.Waves.coinWave);
+        Assert.DoesNotContain(game.Waves.goals, goal => goal.Entity.IsActive);
+
+        game.RunUntil(() => game.Waves.wave == 8, seconds: 21f);
+        Assert.Equal([false, true, false], game.Waves.goals.Select(goal => goal.Entity.IsActive));
+    }
+
     [Theory]
     [InlineData(3, 2, true)]
     [InlineData(3, 3, false)]
