@@ -126,7 +126,7 @@ public sealed class WaveTests
     public void Waves_beyond_the_last_checkpoint_are_played_but_not_kept()
     {
         using GameHarness game = StartAt(223, best: 221);
-        game.Waves.storeCounter = 0;
+        game.Waves.storeCounter = int.MaxValue;
         for (int wave = 223; wave <= 225; wave++)
         {
             Win(game);

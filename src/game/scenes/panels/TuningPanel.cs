@@ -67,10 +67,10 @@ public static class TuningPanel
         /// <summary>A row whose button moves its value on, with a second button for another action beside it if it has one.</summary>
         public Label Cycler(string name, string caption, Action next, (string Suffix, string Caption, Action Press)? beside = null)
         {
-            (Entity row, Label value) = Row(name, valueX: beside == null ? -226 : -330);
+            (Entity row, Label value) = Row(name, valueX: beside == null ? -226 : -350);
             row.TextButton($"{name} next", caption, new(-80, 0, 142, 62, Anchor.Right), next + click);
             if (beside is var (suffix, besideCaption, press))
-                row.TextButton($"{name} {suffix}", besideCaption, new(-214, 0, 110, 62, Anchor.Right), press + click);
+                row.TextButton($"{name} {suffix}", besideCaption, new(-210, 0, 104, 62, Anchor.Right), press + click);
             return value;
         }
 
