@@ -104,7 +104,8 @@ public sealed partial class WaveController
     /// </summary>
     private void ShowBanners(params ReadOnlySpan<Entity?> shown)
     {
-        foreach (Entity banner in (ReadOnlySpan<Entity>)[waveCounterHolder, survivalWave, asteroidWave, coinWaveMessage, enemyWave, multiWave, coinBonus])
+        ReadOnlySpan<Entity> all = [waveCounterHolder, survivalWave, asteroidWave, coinWaveMessage, enemyWave, multiWave, coinBonus];
+        foreach (Entity banner in all)
             banner.Deactivate();
         foreach (Entity? banner in shown)
             banner?.Activate();

@@ -10,10 +10,10 @@ public sealed partial class WaveController : Behaviour
     public const int WavesPerCheckpoint = 3;
 
     /// <summary>
-    /// The highest wave that is stored as the best, and so the last checkpoint: the last of the thirty-second cycle
-    /// that is a checkpoint. Up to there, a wave's counts and clock fit the HUD, a survival wave lasts under six
-    /// minutes and a spawn pulse's attempts (at most the difficulty plus 3) stay within the fighter pools. Later waves
-    /// can still be played; they are only longer versions of these.
+    /// The highest wave that is stored as the best, and so the last checkpoint offered. It lies in the thirty-second
+    /// cycle, at difficulty 31, where a survival wave lasts 340 s, no goal or clock needs more than three digits, and a
+    /// spawn pulse's attempts (at most the difficulty plus 3) still fit the fighter pools. Later waves can be played
+    /// all the same: they are only longer versions of these.
     /// </summary>
     public const int LastKeptWave = 222;
 
