@@ -33,6 +33,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("[1]")]
     [InlineData("""{ "highestWave": 3""")]
     [InlineData("""{ "highestWave": 3, "tutorialDone": "yes" }""")]
+    [InlineData("""{ "highestWave": 3.5 }""")]
     public void A_damaged_file_is_kept_aside_with_one_warning(string damaged)
     {
         folder.Write("settings.json.bad", "an earlier casualty");
@@ -43,6 +44,16 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(folder.PathOf("settings.json.bad")));
         Assert.Single(log.Warnings);
+    }
+
+    [Fact]
+    public void A_hand_edited_number_beyond_the_integers_is_read_as_the_nearest_one_and_the_rest_is_kept()
+    {
+        folder.Write("settings.json", """{ "highestWave": 99999999999, "controlScheme": -1e12, "tutorialDone": 1 }""");
+        var settings = new SettingsFile(folder.Root, log);
+
+        Assert.Equal((int.MaxValue, int.MinValue, 1), (settings.Get("highestWave"), settings.Get("controlScheme"), settings.Get("tutorialDone")));
+        Assert.Empty(log.Warnings);
     }
 
     [Fact]

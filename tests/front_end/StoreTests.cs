@@ -26,6 +26,29 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Items_that_the_coins_cannot_cover_beside_the_selection_are_marked_and_refused()
+    {
+        string[] dearerThan30 = ["Shotgun 2", "Minigun 2", "Axe beam 2", "Axe beam 3", "Laser 2", "Laser 3", "Seekers 3", "Extra ship"];
+        game.OpenStore(coins: 30);
+        Assert.Equal(dearerThan30, MarkedItems());
+
+        // Beside a cannon for 10, 20 coins are left for the other kinds; a primary weapon would take its place.
+        game.Click("Cannon 2");
+        Assert.Equal(["Shotgun 2", "Minigun 2", "Axe beam 2", "Axe beam 3", "Laser 2", "Laser 3",
+            "Rockets 3", "Seekers 2", "Seekers 3", "Mines 3", "Extra ship"], MarkedItems());
+
+        game.Click("Mines 3");
+        Assert.Equal(("10", false), (Store.total.Text, Store.secondaryHi[6].IsOn));
+        Assert.Contains("Mines 3", MarkedItems());
+
+        game.Click("Cannon 2");
+        Assert.Equal(dearerThan30, MarkedItems());
+
+        game.Hub.RewardAdStoreComplete();
+        Assert.Empty(MarkedItems());
+    }
+
+    [Fact]
     public void A_purchase_fits_everything_selected_and_is_paid_once()
     {
         ShipFire guns = game.Hub.shipFire;
@@ -72,6 +95,10 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("60", "0"), (Store.coins.Text, Store.total.Text));
         Assert.True(game.CanReach("Store bonus"));
     }
+
+    /// <summary>The store's items that are marked as out of reach, in the order of the tiles.</summary>
+    private string[] MarkedItems() =>
+        [.. game.Scene.Entities.Where(mark => mark.Name == "Out of reach" && mark.IsActive).Select(mark => mark.Parent!.Name)];
 
     private void Buy(params string[] items)
     {

@@ -3,14 +3,39 @@ namespace Driftwake.Tests;
 public sealed class TitleScreenTests
 {
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void Start_offers_checkpoints_once_wave_3_is_stored(int highestWave, bool offered)
+    [InlineData(2, false, 0)]
+    [InlineData(3, true, 0)]
+    [InlineData(-5, false, 1)]
+    [InlineData(int.MaxValue, true, 1)]
+    public void Start_offers_checkpoints_once_wave_3_is_stored(int highestWave, bool offered, int warnings)
     {
         using var game = new GameHarness(stored: [("highestWave", highestWave)]);
         game.Click("Start");
         Assert.Equal(offered, game.CanReach("Play"));
         Assert.Equal(offered, GameStateMachine.OnTitleScreen);
+        Assert.Equal(warnings, game.Log.Warnings.Count);
+    }
+
+    [Fact]
+    public void A_hand_edited_highest_wave_offers_the_last_checkpoint_that_play_can_reach_and_never_wraps()
+    {
+        using var game = new GameHarness(stored: [("highestWave", int.MaxValue)]);
+        Label shown = game.Find<HomeScreenController>().waveNum;
+        (Key Key, string Wave)[] steps = [(Key.Enter, "222"), (Key.Right, "222"), (Key.Left, "219"), (Key.Right, "222"), (Key.Up, "222")];
+        foreach ((Key key, string wave) in steps)
+        {
+            game.Tap(key);
+            Assert.Equal(wave, shown.Text);
+        }
+
+        game.Click("Play");
+        game.Run(20f);
+        WaveController waves = game.Waves;
+        SpawnEnemy spawner = waves.spawnEnemy;
+        int fighters = spawner.enemyArray.Length + spawner.enemy01Array.Length + spawner.enemy02Array.Length + spawner.enemy03Array.Length;
+        Assert.Equal((222, 31), (waves.wave, waves.difficulty));
+        Assert.InRange(waves.enemyAmount, 1, fighters);
+        Assert.Single(game.Log.Warnings);
     }
 
     [Fact]

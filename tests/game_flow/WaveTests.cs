@@ -77,6 +77,20 @@ public sealed class WaveTests
         Assert.Equal((8, 1, 7), (game.Waves.wave, game.Waves.difficulty, game.Storage.Saved["highestWave"]));
     }
 
+    [Fact]
+    public void The_coin_bonus_wave_shows_no_goal_left_over_from_the_wave_before()
+    {
+        using GameHarness game = StartAt(7, best: 7);
+        game.Waves.storeCounter = 0;
+        Assert.Equal([false, false, true], game.Waves.goals.Select(goal => goal.Entity.IsActive));
+        Win(game);
+        game.RunUntil(() => game.Waves.coinWave);
+        Assert.DoesNotContain(game.Waves.goals, goal => goal.Entity.IsActive);
+
+        game.RunUntil(() => game.Waves.wave == 8, seconds: 21f);
+        Assert.Equal([false, true, false], game.Waves.goals.Select(goal => goal.Entity.IsActive));
+    }
+
     [Theory]
     [InlineData(3, 2, true)]
     [InlineData(3, 3, false)]
@@ -106,6 +120,38 @@ public sealed class WaveTests
         Assert.Equal((true, 0), (game.Waves.waveTimerObj.IsActive, game.Waves.encourageShipAmount));
         game.Run(4f);
         Assert.Equal((false, 1), (game.Waves.waveTimerObj.IsActive, game.Waves.encourageShipAmount));
+    }
+
+    [Fact]
+    public void Waves_beyond_the_last_checkpoint_are_played_but_not_kept()
+    {
+        using GameHarness game = StartAt(223, best: 221);
+        game.Waves.storeCounter = int.MaxValue;
+        for (int wave = 223; wave <= 225; wave++)
+        {
+            Win(game);
+            Assert.False(game.Waves.checkPointMessage.IsActive);
+            game.RunUntil(() => game.Waves.wave > wave, seconds: 30f);
+            Assert.Equal(222, game.Storage.Saved["highestWave"]);
+        }
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_spawn_pulse_never_asks_for_more_fighters_than_the_pools_hold()
+    {
+        using GameHarness game = StartAt(1);
+        SpawnEnemy spawner = game.Waves.spawnEnemy;
+        int fighters = spawner.enemyArray.Length + spawner.enemy01Array.Length + spawner.enemy02Array.Length + spawner.enemy03Array.Length;
+
+        // As far into the game as uninterrupted play could ever take anyone.
+        game.Waves.difficulty = 100;
+        for (int wave = 2; wave <= 7; wave++)
+        {
+            game.Hub.WaveUp();
+            Assert.Equal(wave, game.Waves.cycle);
+            Assert.InRange(game.Waves.enemyAmount, 4, fighters);
+        }
     }
 
     /// <summary>A game begun at a wave, with a ship that nothing can harm.</summary>

@@ -58,7 +58,12 @@ internal sealed partial class SettingsFile : IIntegerStore
     {
         try
         {
-            return JsonSerializer.Deserialize(text, Json.Default.DictionaryStringInt32);
+            // A whole number too large for an integer is a hand edit rather than damage. It is read as the nearest
+            // integer, and the game decides what that may mean; the other values are kept.
+            Dictionary<string, double>? numbers = JsonSerializer.Deserialize(text, Json.Default.DictionaryStringDouble);
+            if (numbers == null || numbers.Values.Any(number => number != Math.Floor(number)))
+                return null;
+            return numbers.ToDictionary(entry => entry.Key, entry => (int)Math.Clamp(entry.Value, int.MinValue, int.MaxValue));
         }
         catch (JsonException)
         {
@@ -93,5 +98,6 @@ internal sealed partial class SettingsFile : IIntegerStore
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, int>))]
+    [JsonSerializable(typeof(Dictionary<string, double>))]
     private sealed partial class Json : JsonSerializerContext;
 }

@@ -36,6 +36,13 @@ public sealed partial class StoreController : Behaviour
     public int bombId, extraShipId;
     public AudioSource[] sounds;
 
+    /// <summary>
+    /// Marks that dim an item and its price while the coins held cannot pay for it beside what else is selected, so that
+    /// a player who is refused can see why. They are laid out as the highlights are.
+    /// </summary>
+    public Entity[] primaryShort, secondaryShort;
+    public Entity shipShort, bombShort;
+
     private int TotalCost => primaryCost + secondaryCost + extraShipCost + bombRefillCost;
 
     public void ResetStore()
@@ -65,6 +72,7 @@ public sealed partial class StoreController : Behaviour
     {
         total.Show(TotalCost);
         TogglePurchaseText();
+        MarkWhatIsOutOfReach();
     }
 
     public void TogglePurchaseText()
@@ -133,6 +141,17 @@ public sealed partial class StoreController : Behaviour
     }
 
     private bool CanAfford(int price, int inPlaceOf) => currentCoins >= TotalCost - inPlaceOf + price;
+
+    /// <summary>The selection as a whole is always within the coins held, so a selected item is never marked.</summary>
+    private void MarkWhatIsOutOfReach()
+    {
+        for (int id = 1; id < primaryShort.Length; id++)
+            primaryShort[id].SetActive(!CanAfford(primaryValue[id], inPlaceOf: primaryCost));
+        for (int index = 0; index < secondaryShort.Length; index++)
+            secondaryShort[index].SetActive(!CanAfford(secondaryValue[index], inPlaceOf: secondaryCost));
+        shipShort.SetActive(!CanAfford(extraShipValue, inPlaceOf: extraShipCost));
+        bombShort.SetActive(!CanAfford(bombValue, inPlaceOf: bombRefillCost));
+    }
 
     private void TogglePrimary(int id)
     {

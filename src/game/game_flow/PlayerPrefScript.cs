@@ -19,7 +19,21 @@ public sealed class PlayerPrefScript : Behaviour
     /// <summary>The last value written under each id.</summary>
     public int[] prefNums;
 
-    public int GetPref(int id) => Storage.Get(prefNames[id]);
+    private static bool hasWarnedOfHighestWave;
+
+    public int GetPref(int id)
+    {
+        int stored = Storage.Get(prefNames[id]);
+        if (id != Setting.HighestWave || stored is >= 0 and <= WaveController.LastKeptWave)
+            return stored;
+
+        // Only a hand-edited file holds such a number. Read as it stands, it would start a game at a difficulty that no one can play.
+        int kept = Math.Clamp(stored, 0, WaveController.LastKeptWave);
+        if (!hasWarnedOfHighestWave)
+            Log.Warning($"The stored highest wave, {stored}, is beyond what play can reach. It counts as {kept}.");
+        hasWarnedOfHighestWave = true;
+        return kept;
+    }
 
     public void AssignSavePref(int id, int setTo)
     {

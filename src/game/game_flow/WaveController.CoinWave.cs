@@ -30,7 +30,11 @@ public sealed partial class WaveController
 
     private void CoinWave()
     {
-        coinBonus.Activate();
+        ShowBanners(coinBonus);
+
+        // The last wave's goals are met and the coins here count toward none.
+        foreach (UiRect goal in goals)
+            goal.Entity.Deactivate();
         coinWave = true;
         for (int i = 0; i < coin.Length; i++)
             coin[i].ActivateAt(player.Position + coinSpawnPos[i]);

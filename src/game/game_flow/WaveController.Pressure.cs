@@ -30,6 +30,10 @@ public sealed partial class WaveController
     private float enemySpawnTimer;
     private float encourageTimer;
 
+    /// <summary>How many fighters the spawner's pools hold together. Asking for more in one go could only come to nothing.</summary>
+    private int FighterRoom =>
+        spawnEnemy.enemyArray.Length + spawnEnemy.enemy01Array.Length + spawnEnemy.enemy02Array.Length + spawnEnemy.enemy03Array.Length;
+
     private void KeepUpPressure()
     {
         if (Time.IsPast(enemySpawnTimer))
@@ -98,7 +102,8 @@ public sealed partial class WaveController
 
     private void LowerAsteroidLevel() => asteroidController.level = Math.Max(asteroidController.level - 1, 1);
 
-    private void SendReinforcements() => spawnEnemy.SpawnEnemyShipsEncourage(++encourageShipAmount, encourageType++);
+    private void SendReinforcements() =>
+        spawnEnemy.SpawnEnemyShipsEncourage(Math.Min(++encourageShipAmount, FighterRoom), encourageType++);
 
     private IEnumerator<Delay> Flasher(Entity a, Entity b)
     {

@@ -46,9 +46,8 @@ public sealed partial class WaveController
             : asteroid ? asteroidWave
             : enemy ? enemyWave
             : null;
-        banner?.Activate();
         waveCounter.Text = $"Wave {wave}";
-        waveCounterHolder.Activate();
+        ShowBanners(banner, waveCounterHolder);
 
         ReadOnlySpan<bool> wanted = [coin, asteroid, enemy];
         for (int i = 0, shown = 0; i < goals.Length; i++)
@@ -71,12 +70,15 @@ public sealed partial class WaveController
         currentWaveText.Show(wave);
         activeWave = true;
 
+        // A skip can cut a survival wave short; the wave after it is won by its goals all the same.
+        survival = false;
+
         bool byHand = difficulty < WavePlan.ByDifficulty.Length;
         WavePlan plan = byHand ? WavePlan.ByDifficulty[difficulty][position - 1] : PlanLateWave(position);
         (minWait, maxWait) = plan.Wait;
         ScheduleSpawnPulse();
         spawnEnemy.ShipsAllowed(plan.Quotas[0], plan.Quotas[1], plan.Quotas[2], plan.Quotas[3], plan.Quotas[4]);
-        (ziggyCanSpawn, enemyAmount, enemyTypes) = (plan.Ziggy, plan.Attempts, plan.Types);
+        (ziggyCanSpawn, enemyAmount, enemyTypes) = (plan.Ziggy, Math.Min(plan.Attempts, FighterRoom), plan.Types);
 
         (int asteroids, int coins, int enemies) = plan.Goal;
         WaveSetUp(asteroids, coins, enemies);
@@ -94,6 +96,19 @@ public sealed partial class WaveController
             playerUpgrades.miniGunLevel = 1;
         }
         asteroidController.AsteroidsForWaveStart();
+    }
+
+    /// <summary>
+    /// Takes down every banner at the top of the screen and puts up these, each for its full time. Waves that follow
+    /// each other within seconds, as skips do, would otherwise write over each other there.
+    /// </summary>
+    private void ShowBanners(params ReadOnlySpan<Entity?> shown)
+    {
+        ReadOnlySpan<Entity> all = [waveCounterHolder, survivalWave, asteroidWave, coinWaveMessage, enemyWave, multiWave, coinBonus];
+        foreach (Entity banner in all)
+            banner.Deactivate();
+        foreach (Entity? banner in shown)
+            banner?.Activate();
     }
 
     private void BeginGoalClock()

@@ -9,6 +9,14 @@ public sealed partial class WaveController : Behaviour
     public const int WavesPerCycle = 7;
     public const int WavesPerCheckpoint = 3;
 
+    /// <summary>
+    /// The highest wave that is stored as the best, and so the last checkpoint offered. It lies in the thirty-second
+    /// cycle, at difficulty 31, where a survival wave lasts 340 s, no goal or clock needs more than three digits, and a
+    /// spawn pulse's attempts (at most the difficulty plus 3) still fit the fighter pools. Later waves can be played
+    /// all the same: they are only longer versions of these.
+    /// </summary>
+    public const int LastKeptWave = 222;
+
     private const int FirstStoreWave = 5;
 
     public static int controlTutorial;
@@ -79,7 +87,9 @@ public sealed partial class WaveController : Behaviour
     /// <summary>Whether a game has begun, and the asteroid level is therefore the director's to set.</summary>
     public bool HasBegun { get; private set; }
 
-    private bool IsNewBestWave => wave > playerPrefScript.GetPref(Setting.HighestWave);
+    private int WaveToKeep => Math.Min(wave, LastKeptWave);
+
+    private bool IsNewBestWave => WaveToKeep > playerPrefScript.GetPref(Setting.HighestWave);
 
     public void GameStarted()
     {
@@ -148,8 +158,9 @@ public sealed partial class WaveController : Behaviour
         else
         {
             if (IsNewBestWave)
-                playerPrefScript.AssignSavePref(Setting.HighestWave, wave);
+                playerPrefScript.AssignSavePref(Setting.HighestWave, WaveToKeep);
             currentWaveText.Show(++wave);
+            KeepStoreAhead();
             if (cycle is >= 1 and <= WavesPerCycle)
                 SetUpWave(cycle);
             else
@@ -241,10 +252,20 @@ public sealed partial class WaveController : Behaviour
         StartRoutine(WaveMessage());
     }
 
+    /// <summary>
+    /// The store opens when a wave ends on its wave. A skip in the tuning view can pass that wave by without ending it;
+    /// the store is then due at the next wave of its schedule.
+    /// </summary>
+    private void KeepStoreAhead()
+    {
+        if (storeCounter < wave && storeIncrement > 0)
+            storeCounter += (wave - storeCounter + storeIncrement - 1) / storeIncrement * storeIncrement;
+    }
+
     private IEnumerator<Delay> WaveMessage()
     {
         waveMessageHolder.Activate();
-        if (wave > 0 && wave % WavesPerCheckpoint == 0 && IsNewBestWave)
+        if (wave > 0 && wave % WavesPerCheckpoint == 0 && wave <= LastKeptWave && IsNewBestWave)
             checkPointMessage.Activate();
         levelController.PlayWaveCompleteSound();
         yield return Delay.Seconds(4f);

@@ -42,8 +42,9 @@ public static class StorePanel
                 (25, store.Beam1ButtonPress), (40, store.Beam2ButtonPress), (60, store.Beam3ButtonPress)),
         ];
         Section(card, "PRIMARY WEAPON  ·  CHOOSE ONE", 0, 0);
-        IEnumerable<Entity> highlights = items.Select((item, i) => Tile(card, item, i % SuppliesColumn, i / SuppliesColumn));
-        store.primaryHi = [card.AddChild("No item", on: false), .. highlights];
+        (Entity Chosen, Entity Short)[] tiles = [.. items.Select((item, i) => Tile(card, item, i % SuppliesColumn, i / SuppliesColumn))];
+        store.primaryHi = [card.AddChild("No item", on: false), .. tiles.Select(tile => tile.Chosen)];
+        store.primaryShort = [card.AddChild("No item", on: false), .. tiles.Select(tile => tile.Short)];
         store.primaryValue = [0, .. items.Select(item => item.Price)];
         store.primaryButtonState = new int[store.primaryValue.Length];
     }
@@ -58,7 +59,9 @@ public static class StorePanel
                 (10, store.Mine1ButtonPress), (20, store.Mine2ButtonPress), (30, store.Mine3ButtonPress)),
         ];
         Section(card, "SECONDARY WEAPON  ·  CHOOSE ONE", 0, 2);
-        store.secondaryHi = [.. items.Select((item, i) => Tile(card, item, i, 2))];
+        (Entity Chosen, Entity Short)[] tiles = [.. items.Select((item, i) => Tile(card, item, i, 2))];
+        store.secondaryHi = [.. tiles.Select(tile => tile.Chosen)];
+        store.secondaryShort = [.. tiles.Select(tile => tile.Short)];
         store.secondaryValue = [.. items.Select(item => item.Price)];
         store.secondaryButtonState = new int[items.Length];
     }
@@ -70,8 +73,8 @@ public static class StorePanel
         Section(card, "SUPPLIES", SuppliesColumn, 0);
         Item bombs = new("Bomb refill", "Bombs", "REFILL", Icons.Bomb, Palette.Bomb, store.bombValue, store.Stock1ButtonPress);
         Item ship = new("Extra ship", "Extra ship", "+1 LIFE", Icons.Ship, Palette.Player, store.extraShipValue, store.ShipButtonPress);
-        store.bombHi = Tile(card, bombs, SuppliesColumn, 0);
-        store.shipHi = Tile(card, ship, SuppliesColumn, 1);
+        (store.bombHi, store.bombShort) = Tile(card, bombs, SuppliesColumn, 0);
+        (store.shipHi, store.shipShort) = Tile(card, ship, SuppliesColumn, 1);
     }
 
     private static void AddCheckout(Level level, Entity card)
@@ -119,8 +122,8 @@ public static class StorePanel
         card.Caption(text, new(TileX(column, row) + (width - TileWidth) / 2f, RowY[row] + TileHeight / 2f + 28f, width, 36));
     }
 
-    /// <summary>Returns the tile's highlight.</summary>
-    private static Entity Tile(Entity card, Item item, int column, int row)
+    /// <summary>Returns the tile's highlight and its mark for an item that the coins cannot cover.</summary>
+    private static (Entity Chosen, Entity Short) Tile(Entity card, Item item, int column, int row)
     {
         Entity tile = card.BlankButton(item.Id, new(TileX(column, row), RowY[row], TileWidth, TileHeight), item.Press).Entity;
         tile.Text(item.Name.ToUpperInvariant(), new(0, 50, TileWidth - 24, 40), 30, tracking: 0.04f);
@@ -128,7 +131,17 @@ public static class StorePanel
         tile.Text(item.Detail, new(50, 0, 112, 34), 26, Palette.DimText, TextAlign.Left);
         tile.Icon(Icons.Coin, 10, -44, 34, Palette.Coin);
         tile.Text($"{item.Price}", new(70, -44, 72, 44), 38, Palette.Coin, TextAlign.Left);
-        return tile.ChosenMark();
+        return (tile.ChosenMark(), OutOfReachMark(tile, item.Price));
+    }
+
+    /// <summary>Dims the whole tile and redraws its price in red, struck through; it starts hidden.</summary>
+    private static Entity OutOfReachMark(Entity tile, int price)
+    {
+        Entity mark = tile.Layer("Out of reach", on: false);
+        mark.Add(new Image { Colour = Palette.Space.WithAlpha(0.62f), CornerRadius = 16 });
+        mark.Text($"{price}", new(70, -44, 72, 44), 38, Palette.Danger, TextAlign.Left);
+        mark.Plate("Struck", new(44, -44, 104, 5), Palette.Danger, radius: 2f);
+        return mark;
     }
 
     private sealed record Item(string Id, string Name, string Detail, Texture Icon, Colour Colour, int Price, Action Press);

@@ -34,7 +34,7 @@ public static class TuningPanel
         var game = new Column(card, 580, "GAME", hub.PlayClickSound);
         hub.asteroidLevelText = game.Stepper("Asteroid level", hub.AsteroidLevelDecrease, hub.AsteroidLevelIncrease);
         hub.rocketTypeText = game.Cycler("Secondary", "NEXT", hub.RocketTypeUp);
-        hub.orbitTypeText = game.Cycler("Orbit guns", "NEXT", hub.OrbitTypeUp);
+        hub.orbitTypeText = game.Cycler("Orbit guns", "NEXT", hub.OrbitTypeUp, ("off", "OFF", hub.OrbitTypeOff));
         hub.missionTypeText = game.Cycler("Mission", "NEXT", hub.MissionTypeUp);
         hub.invincibleText = game.Cycler("Invincible", "SWITCH", hub.Invincible);
         game.Cycler("Background", "SWITCH", hub.DrawCallTest).Text = "";
@@ -64,19 +64,22 @@ public static class TuningPanel
             return value;
         }
 
-        public Label Cycler(string name, string caption, Action next)
+        /// <summary>A row whose button moves its value on, with a second button for another action beside it if it has one.</summary>
+        public Label Cycler(string name, string caption, Action next, (string Suffix, string Caption, Action Press)? beside = null)
         {
-            (Entity row, Label value) = Row(name);
+            (Entity row, Label value) = Row(name, valueX: beside == null ? -226 : -350);
             row.TextButton($"{name} next", caption, new(-80, 0, 142, 62, Anchor.Right), next + click);
+            if (beside is var (suffix, besideCaption, press))
+                row.TextButton($"{name} {suffix}", besideCaption, new(-210, 0, 104, 62, Anchor.Right), press + click);
             return value;
         }
 
-        private (Entity Row, Label Value) Row(string name)
+        private (Entity Row, Label Value) Row(string name, float valueX = -226)
         {
             y -= 88f;
             Entity row = card.Plate($"{name} row", new(x, y, 552, 78), Palette.Space.WithAlpha(0.6f));
             row.Text(name, new(140, 0, 240, 50, Anchor.Left), 32, align: TextAlign.Left);
-            return (row, row.Text("0", new(-226, 0, 116, 50, Anchor.Right), 34, Palette.Accent, TextAlign.Right));
+            return (row, row.Text("0", new(valueX, 0, 116, 50, Anchor.Right), 34, Palette.Accent, TextAlign.Right));
         }
     }
 }
