@@ -118,11 +118,19 @@ public sealed class FlightTests : IDisposable
         Assert.True(Control.thrustOn);
     }
 
-    [Fact]
-    public void After_a_pause_thrust_needs_a_new_press()
+    [Theory]
+    [InlineData(Scheme.Simple, Key.Up)]
+    [InlineData(Scheme.Simple, Key.W)]
+    [InlineData(Scheme.Hybrid, Key.Up)]
+    [InlineData(Scheme.Hybrid, Key.W)]
+    [InlineData(Scheme.Separated, Key.Up)]
+    [InlineData(Scheme.Separated, Key.W)]
+    public void After_a_pause_thrust_needs_a_new_press(int scheme, Key key)
     {
-        game.Hub.SimpleControls();
-        game.Hold(Key.Up);
+        game.Tap(Key.Escape);
+        game.Tap(Key.Digit1 + scheme);
+        game.Tap(Key.Escape);
+        game.Hold(key);
         game.Run(0.5f);
         game.Tap(Key.Escape);
         Vector3 position = game.Ship.Position;
@@ -130,9 +138,10 @@ public sealed class FlightTests : IDisposable
         Assert.Equal(position, game.Ship.Position);
 
         game.Tap(Key.Escape);
-        Assert.False(Time.IsPaused || Control.thrustOn);
-        game.Release(Key.Up);
-        game.Hold(Key.Up);
+        game.Tick(5);
+        Assert.False(Time.IsPaused || Control.thrustOn || Control.thruster.Emitting);
+        game.Release(key);
+        game.Hold(key);
         Assert.True(Control.thrustOn);
     }
 
