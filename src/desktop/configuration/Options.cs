@@ -12,7 +12,11 @@ internal sealed record Options((int Width, int Height) Size, bool Fullscreen, st
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
     public static Options? Parse(string[] args, TextWriter output)
     {
-        var size = new Option<(int, int)>("--size") { Description = "The window's size (default: 1280x720).", HelpName = "WxH" };
+        var size = new Option<(int, int)>("--size")
+        {
+            Description = $"The window's size, at least {Window.SmallestSize.Width}x{Window.SmallestSize.Height} (default: 1280x720).",
+            HelpName = "WxH",
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches." };
         var data =
             new Option<string>("--data-dir") { Description = "Where progress is kept (default: your data folder).", HelpName = "DIR" };
