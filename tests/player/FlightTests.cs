@@ -150,6 +150,8 @@ public sealed class FlightTests : IDisposable
     [InlineData(800, 450)]
     [InlineData(3840, 2160)]
     [InlineData(700, 1000)]
+    [InlineData(1280, 450)]
+    [InlineData(1920, 450)]
     public void The_stick_floats_in_the_left_half_of_any_window_and_returns_home(int width, int height)
     {
         Screen.Resize(width, height);
@@ -158,6 +160,8 @@ public sealed class FlightTests : IDisposable
         UiRect knob = stick.Entity.Get<UiRect>();
         Vector2 home = stick.Entity.Parent!.Get<UiRect>().PixelPosition, thumb = new(width / 2 - 5, height / 2);
         Assert.InRange(stick.MovementRange / Screen.InterfaceScale, 60f, 260f);
+        ScreenRect pad = game.Find<DeviceCheck>().stickRect.OnScreen;
+        Assert.True(pad.Min.X > 0f && pad.Min.Y > 0f && pad.Centre == home, $"The resting stick is at {pad}.");
 
         game.TouchDown(thumb);
         game.TouchMove(thumb + new Vector2(10.9f, -1000f));
