@@ -32,6 +32,7 @@ public sealed class OptionsTests
     [InlineData("--size")]
     [InlineData("--size 1280")]
     [InlineData("--size 0x720")]
+    [InlineData("--size 799x450")]
     [InlineData("--size 99999x720")]
     [InlineData("--seed many")]
     [InlineData("--seed 1 --seed 2")]
@@ -42,6 +43,17 @@ public sealed class OptionsTests
 
         Assert.Contains(line.Split(' ')[0], message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("1280x300")]
+    [InlineData("640x480")]
+    public void A_window_too_small_for_the_controls_is_refused_with_the_smallest_size(string size)
+    {
+        string message = Assert.Throws<StartupException>(() => Parse($"--size {size}")).Message;
+
+        Assert.Contains("800x450", message);
+        Assert.Contains(size, message);
     }
 
     private static Options? Parse(string line) => Options.Parse(line.Split(' '), TextWriter.Null);

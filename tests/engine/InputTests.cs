@@ -73,6 +73,29 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["close", "beneath"], clicks);
     }
 
+    [Fact]
+    public void A_key_held_through_a_panel_or_pressed_on_one_is_up_until_pressed_afresh()
+    {
+        Entity panel = engine.Scene.Canvas.AddChild("panel", on: false);
+        panel.Add(UiRect.Filling());
+        panel.Add(new Panel());
+        AddButton(panel, "close", x: 400f).Clicked += panel.Deactivate;
+
+        engine.Hold(Key.W);
+        panel.Activate();
+        engine.Tick();
+        Assert.True(Input[Key.W].WasReleased);
+        engine.Hold(Key.Enter);
+        Assert.Equal(["close"], clicks);
+        foreach (Key key in (Key[])[Key.W, Key.Enter])
+        {
+            Assert.False(Input[key].IsHeld || Input[key].WasPressed);
+            engine.Release(key);
+            engine.Hold(key);
+            Assert.True(Input[key].WasPressed);
+        }
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1f)]
     [InlineData(3840, 1080, 1f)]

@@ -118,11 +118,19 @@ public sealed class FlightTests : IDisposable
         Assert.True(Control.thrustOn);
     }
 
-    [Fact]
-    public void After_a_pause_thrust_needs_a_new_press()
+    [Theory]
+    [InlineData(Scheme.Simple, Key.Up)]
+    [InlineData(Scheme.Simple, Key.W)]
+    [InlineData(Scheme.Hybrid, Key.Up)]
+    [InlineData(Scheme.Hybrid, Key.W)]
+    [InlineData(Scheme.Separated, Key.Up)]
+    [InlineData(Scheme.Separated, Key.W)]
+    public void After_a_pause_thrust_needs_a_new_press(int scheme, Key key)
     {
-        game.Hub.SimpleControls();
-        game.Hold(Key.Up);
+        game.Tap(Key.Escape);
+        game.Tap(Key.Digit1 + scheme);
+        game.Tap(Key.Escape);
+        game.Hold(key);
         game.Run(0.5f);
         game.Tap(Key.Escape);
         Vector3 position = game.Ship.Position;
@@ -130,9 +138,10 @@ public sealed class FlightTests : IDisposable
         Assert.Equal(position, game.Ship.Position);
 
         game.Tap(Key.Escape);
-        Assert.False(Time.IsPaused || Control.thrustOn);
-        game.Release(Key.Up);
-        game.Hold(Key.Up);
+        game.Tick(5);
+        Assert.False(Time.IsPaused || Control.thrustOn || Control.thruster.Emitting);
+        game.Release(key);
+        game.Hold(key);
         Assert.True(Control.thrustOn);
     }
 
@@ -141,6 +150,8 @@ public sealed class FlightTests : IDisposable
     [InlineData(800, 450)]
     [InlineData(3840, 2160)]
     [InlineData(700, 1000)]
+    [InlineData(1280, 450)]
+    [InlineData(1920, 450)]
     public void The_stick_floats_in_the_left_half_of_any_window_and_returns_home(int width, int height)
     {
         Screen.Resize(width, height);
@@ -149,6 +160,8 @@ public sealed class FlightTests : IDisposable
         UiRect knob = stick.Entity.Get<UiRect>();
         Vector2 home = stick.Entity.Parent!.Get<UiRect>().PixelPosition, thumb = new(width / 2 - 5, height / 2);
         Assert.InRange(stick.MovementRange / Screen.InterfaceScale, 60f, 260f);
+        ScreenRect pad = game.Find<DeviceCheck>().stickRect.OnScreen;
+        Assert.True(pad.Min.X > 0f && pad.Min.Y > 0f && pad.Centre == home, $"The resting stick is at {pad}.");
 
         game.TouchDown(thumb);
         game.TouchMove(thumb + new Vector2(10.9f, -1000f));

@@ -26,6 +26,37 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_respawned_ship_appears_dark_and_blinks_until_it_can_be_hit_again()
+    {
+        using var game = GameHarness.InEmptySpace();
+        ShipControl ship = game.Hub.shipControl;
+        Crash(game);
+        game.RunUntil(() => PlayerState.IsAlive);
+        Assert.True(ship.playerShipMesh.IsActive);
+
+        var shown = new List<bool>();
+        for (; !game.Hub.shipCollision.canDie; game.Tick())
+        {
+            shown.Add(ship.rndrs.All(part => part.Enabled));
+            Assert.All(ship.respawnOnObj[1..4], part => Assert.Equal(shown[^1], part.IsActive));
+        }
+        Assert.False(shown[0]);
+
+        // The lengths of the dark and lit spells, in ticks.
+        var spells = new List<int> { 1 };
+        for (int tick = 1; tick < shown.Count; tick++)
+        {
+            if (shown[tick] == shown[tick - 1])
+                spells[^1]++;
+            else
+                spells.Add(1);
+        }
+        Assert.InRange(spells.Count, 11, 12);
+        Assert.All(spells[..^1], ticks => Assert.InRange(ticks, 9, 10));
+        Assert.All(ship.rndrs, part => Assert.True(part.Enabled));
+    }
+
+    [Fact]
     public void Two_rocks_at_once_cost_one_life()
     {
         using var game = GameHarness.InEmptySpace();

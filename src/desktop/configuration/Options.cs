@@ -6,14 +6,17 @@ namespace Driftwake.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record Options((int Width, int Height) Size, bool Fullscreen, string DataFolder, int Seed, bool Verbose)
 {
-    private const int SmallestSide = 100;
     private const int LargestSide = 16384;
 
     /// <summary>The options to play with, or null when the command line only asked for help or the version.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
     public static Options? Parse(string[] args, TextWriter output)
     {
-        var size = new Option<(int, int)>("--size") { Description = "The window's size (default: 1280x720).", HelpName = "WxH" };
+        var size = new Option<(int, int)>("--size")
+        {
+            Description = $"The window's size, at least {Window.SmallestSize.Width}x{Window.SmallestSize.Height} (default: 1280x720).",
+            HelpName = "WxH",
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches." };
         var data =
             new Option<string>("--data-dir") { Description = "Where progress is kept (default: your data folder).", HelpName = "DIR" };
@@ -45,12 +48,16 @@ internal sealed record Options((int Width, int Height) Size, bool Fullscreen, st
     private static (int, int) ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out int width) && IsSide(second, out int height))
+        (int smallestWidth, int smallestHeight) = Window.SmallestSize;
+        if (text.Split('x', 'X') is [var first, var second]
+            && IsSide(first, smallestWidth, out int width) && IsSide(second, smallestHeight, out int height))
             return (width, height);
-        argument.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
+        argument.AddError(
+            $"--size takes WxH, from {smallestWidth}x{smallestHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
         return default;
 
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, int smallest, out int side) =>
+            int.TryParse(text, out side) && side >= smallest && side <= LargestSide;
     }
 
     private static int? ParseSeed(ArgumentResult argument)

@@ -10,6 +10,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>About as many pixels as one core can draw with smoothed edges, 60 times a second.</summary>
     private const int MultisampledPixelsPerCore = 100_000;
 
+    /// <summary>The smallest window in which the HUD and every panel fit, and the stick stays inside.</summary>
+    public static readonly (int Width, int Height) SmallestSize = (800, 450);
+
     private SDL_Window* handle;
     private SDL_GLContextState* context;
 
@@ -43,6 +46,7 @@ internal sealed unsafe class Window : IDisposable
         WaitsForDisplay = !DrawsInSoftware && SDL_GL_SetSwapInterval(1);
         if (!WaitsForDisplay)
             SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(handle, SmallestSize.Width, SmallestSize.Height);
         SDL_SetWindowFullscreen(handle, fullscreen);
         SDL_ShowWindow(handle);
     }

@@ -4,6 +4,9 @@ public sealed partial class InputState
 {
     private readonly ReachableControls controls = new();
     private readonly bool[] keyIsDown = new bool[KeyCount];
+
+    /// <summary>Down while a panel was open: such a key counts as up until it is let go, as a finger that a panel took does.</summary>
+    private readonly bool[] keyBelongsToPanel = new bool[KeyCount];
     private readonly PointerArea?[] keyOwners = new PointerArea?[KeyCount];
     private Vector2? mousePosition;
     private PointerArea? hovered;
@@ -42,7 +45,10 @@ public sealed partial class InputState
         controls.Collect(canvas);
         LetGoOfUnreachable();
         for (int i = 0; i < KeyCount; i++)
-            keys[i].Set(keyIsDown[i] && !controls.PanelIsOpen);
+        {
+            keyBelongsToPanel[i] |= keyIsDown[i] && controls.PanelIsOpen;
+            keys[i].Set(keyIsDown[i] && !keyBelongsToPanel[i]);
+        }
     }
 
     private void LetGoOfUnreachable()
@@ -65,12 +71,13 @@ public sealed partial class InputState
         {
             case EventKind.KeyDown when !keyIsDown[(int)e.Key]:
                 keyIsDown[(int)e.Key] = true;
+                keyBelongsToPanel[(int)e.Key] = controls.PanelIsOpen;
                 PointerArea? control = keyOwners[(int)e.Key] = controls.WorkedBy(e.Key);
                 control?.Press();
                 control?.Click();
                 break;
             case EventKind.KeyUp:
-                keyIsDown[(int)e.Key] = false;
+                keyIsDown[(int)e.Key] = keyBelongsToPanel[(int)e.Key] = false;
                 ReleaseKey((int)e.Key);
                 break;
             case EventKind.TouchDown or EventKind.TouchMove or EventKind.TouchUp:
@@ -79,6 +86,7 @@ public sealed partial class InputState
             case EventKind.FocusLost:
                 LetGoOfControls();
                 Array.Clear(keyIsDown);
+                Array.Clear(keyBelongsToPanel);
                 touches.Clear();
                 mousePosition = null;
                 break;

@@ -26,7 +26,10 @@ public sealed partial class InputState
     /// <summary>Where the mouse or a finger was last seen, in pixels, y up.</summary>
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>A key as scripts see it. While a panel is open every key is up: keys then work that panel's buttons only.</summary>
+    /// <summary>
+    /// A key as scripts see it. While a panel is open every key is up: keys then work that panel's buttons only. A key held as
+    /// a panel opens, or pressed on one, stays up after it closes until it is pressed afresh.
+    /// </summary>
     public VirtualButton this[Key key] => keys[(int)key];
 
     /// <summary>The axis's value; 0 while no control publishes it.</summary>

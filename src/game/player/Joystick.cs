@@ -51,6 +51,14 @@ public sealed class Joystick : Behaviour
         Knob.PixelPosition = home;
     }
 
+    /// <summary>After the window or the stick's resting place has changed. The knob is laid out there, and home with it.</summary>
+    public void FitScreen()
+    {
+        m_SceenWidth = Screen.Width / 2;
+        Knob.Offset = Vector2.Zero;
+        home = Knob.PixelPosition;
+    }
+
     protected override void OnEnable()
     {
         m_SceenWidth = Screen.Width / 2;
@@ -67,12 +75,4 @@ public sealed class Joystick : Behaviour
     protected override void OnStart() => m_StartPos = home = Knob.PixelPosition;
 
     private void MoveKnob(Vector2 travel) => UpdateVirtualAxes(Knob.PixelPosition = m_StartPos + travel);
-
-    /// <summary>The knob is laid out at its anchor, so that is where home has moved to.</summary>
-    private void FitScreen()
-    {
-        m_SceenWidth = Screen.Width / 2;
-        Knob.Offset = Vector2.Zero;
-        home = Knob.PixelPosition;
-    }
 }

@@ -81,7 +81,7 @@ public sealed partial class ShipControl
         spawningCollider.Activate();
         ComeAlive();
 
-        var blinker = new Blinker();
+        var blinker = Blinker.StartingDark();
         for (float left = HalfSpawnSeconds + RespawnGraceSeconds; left > 0f; left = Time.CountDown(left))
         {
             ShowShip(blinker.IsLit());

@@ -5,6 +5,8 @@ namespace Driftwake.Game.Scenes;
 /// <summary>The on-screen stick and buttons, and the keys that work them.</summary>
 public static class ControlsRegion
 {
+    private const string Highlight = "Highlight";
+
     private static readonly Colour Glass = Colour.White.WithAlpha(0.05f);
     private static readonly Colour Mark = Colour.White.WithAlpha(0.4f);
 
@@ -21,7 +23,9 @@ public static class ControlsRegion
 
         level.Hub.controlObj = level.Title.controlObjs = [turnMarks, thrustButtons, throttleMarks];
         Entity[] overlays = [fire, bomb, .. fire.Children, .. bomb.Children];
-        level.Options.overlayImages = [.. overlays.Select(part => part.Find<Image>()).OfType<Image>()];
+        // A press highlight is left to its button: it shows only while the button is held, and a panel lets go of every button.
+        level.Options.overlayImages =
+            [.. overlays.Where(part => part.Name != Highlight).Select(part => part.Find<Image>()).OfType<Image>()];
         level.Options.overlayText = [.. overlays.Select(part => part.Find<Label>()).OfType<Label>()];
     }
 
@@ -64,7 +68,7 @@ public static class ControlsRegion
         Entity parent, string name, string input, Texture icon, string hint, float x, float y, float size, params Key[] keys)
     {
         Entity face = Disc(parent, name, new(x, y, size, size, Anchor.BottomRight), Glass);
-        Image lit = Disc(face, "Highlight", new(0, 0, size, size), Palette.Accent.WithAlpha(0.22f)).Get<Image>();
+        Image lit = Disc(face, Highlight, new(0, 0, size, size), Palette.Accent.WithAlpha(0.22f)).Get<Image>();
         lit.Enabled = false;
         face.Icon(icon, 0, size * 0.08f, size * 0.44f, Colour.White.WithAlpha(0.55f));
         face.Text(hint, new(0, -size * 0.27f, size * 0.7f, 30), 24, Mark);
