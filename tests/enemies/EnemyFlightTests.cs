@@ -58,7 +58,32 @@ public sealed class EnemyFlightTests : IDisposable
         Assert.InRange(game.RunUntil(() => !IsOutOfControl(enemy)), 3f, 4.5f);
         game.Run(1f);
         Assert.True(enemy.IsActive && !IsOutOfControl(enemy));
-        Assert.InRange(Vector3.Transform(Vector3.UnitY, enemy.Rotation).AngleTo(Vector3.UnitY), 0f, 5f);
+        Assert.InRange(Tilt(enemy), 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic, 180f, 28f)]
+    [InlineData(EnemyKind.Basic, 90f, 28f)]
+    [InlineData(EnemyKind.Aqua, 180f, 28f)]
+    [InlineData(EnemyKind.Ziggy, 180f, 10f)]
+    [InlineData(EnemyKind.Ziggy, 270f, 10f)]
+    public void A_bomb_puts_an_enemy_out_of_control_whichever_way_it_is_heading(int kind, float heading, float mostLean)
+    {
+        // Ahead of the ship, a fighter heading down the screen comes at the ship; a Ziggy also picks its next point below it.
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        enemy.Rotation = Rotations.Yaw(heading);
+        game.Tick();
+
+        game.Tap(Key.Space);
+
+        // The lean that it loses control at: a step's tumble past what it can take, and no more.
+        float lean = 0f;
+        game.RunUntil(() =>
+        {
+            lean = IsOutOfControl(enemy) ? lean : Tilt(enemy);
+            return IsOutOfControl(enemy);
+        }, seconds: 1f);
+        Assert.InRange(lean, 0f, mostLean);
     }
 
     [Theory]
@@ -121,6 +146,9 @@ public sealed class EnemyFlightTests : IDisposable
     }
 
     private static bool IsOutOfControl(Entity enemy) => enemy.Find<AiFollow>()?.outOfControl ?? enemy.Get<Ziggy>().outOfControl;
+
+    /// <summary>How far the craft leans out of the plane of play, in degrees.</summary>
+    private static float Tilt(Entity craft) => Vector3.Transform(Vector3.UnitY, craft.Rotation).AngleTo(Vector3.UnitY);
 
     private static Entity ModelOf(Entity enemy) => enemy.Get<EnemyCollision>().mesh[0];
 }

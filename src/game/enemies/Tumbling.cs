@@ -3,8 +3,12 @@ namespace Driftwake.Game;
 /// <summary>How a craft that a blast has pitched out of the plane is noticed, and how it rights itself.</summary>
 public static class Tumbling
 {
-    /// <param name="tolerance">The sine of half the pitch that the craft can take.</param>
-    public static bool IsPitched(Entity craft, float tolerance) => MathF.Abs(craft.Rotation.X) > tolerance;
+    /// <summary>Whether the craft leans out of the plane of play by more than it can fly with, whichever way it is heading.</summary>
+    /// <param name="mostLean">The angle, in degrees, between the craft's up and the world's up that it can take.</param>
+    public static bool IsPitched(Entity craft, float mostLean) => Lean(craft.Rotation) > mostLean;
+
+    /// <summary>The angle between the craft's up and the world's up.</summary>
+    public static float Lean(Quaternion rotation) => Vector3.Transform(Vector3.UnitY, rotation).AngleTo(Vector3.UnitY);
 
     /// <summary>One second in which each of the craft's angles runs back to 0.</summary>
     public static IEnumerable<Delay> Recover(Body craft)
