@@ -87,6 +87,33 @@ public sealed class EnemyFlightTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EnemyKind.Basic, 330f, 340f, 0f)]
+    [InlineData(EnemyKind.Huge, 30f, 20f, 330f)]
+    [InlineData(EnemyKind.Ziggy, 330f, 340f, 0f)]
+    [InlineData(EnemyKind.Ziggy, 0f, 15f, 330f)]
+    public void An_upset_enemy_rights_itself_the_short_way(int kind, float pitch, float yaw, float roll)
+    {
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        enemy.Rotation = Rotations.Euler(pitch, yaw, roll);
+        game.Tick();
+        Assert.True(IsOutOfControl(enemy));
+        float startLean = Tilt(enemy), startTurn = Turn(enemy);
+
+        float mostLean = 0f, mostTurn = 0f;
+        float recovery = game.RunUntil(() =>
+        {
+            (mostLean, mostTurn) = (MathF.Max(mostLean, Tilt(enemy)), MathF.Max(mostTurn, Turn(enemy)));
+            return !IsOutOfControl(enemy);
+        });
+
+        float drift = enemy.Find<AiFollow>()?.outOfControlTime ?? enemy.Get<Ziggy>().outOfControlTime;
+        Assert.InRange(recovery, drift + 0.9f, drift + 1.1f);
+        Assert.InRange(mostLean, startLean - 0.1f, startLean + 0.1f);
+        Assert.InRange(mostTurn, startTurn - 0.1f, startTurn + 0.1f);
+        Assert.InRange(Tilt(enemy) + Turn(enemy), 0f, 1f);
+    }
+
+    [Theory]
     [InlineData(EnemyKind.Basic)]
     [InlineData(EnemyKind.Ziggy)]
     public void An_enemy_wiped_while_tumbling_starts_its_next_life_afresh(int kind)
@@ -149,6 +176,9 @@ public sealed class EnemyFlightTests : IDisposable
 
     /// <summary>How far the craft leans out of the plane of play, in degrees.</summary>
     private static float Tilt(Entity craft) => Vector3.Transform(Vector3.UnitY, craft.Rotation).AngleTo(Vector3.UnitY);
+
+    /// <summary>How far the craft's nose is turned away from up the screen, in degrees.</summary>
+    private static float Turn(Entity craft) => (craft.Forward with { Y = 0f }).AngleTo(Vector3.UnitZ);
 
     private static Entity ModelOf(Entity enemy) => enemy.Get<EnemyCollision>().mesh[0];
 }
