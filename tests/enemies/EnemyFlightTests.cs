@@ -161,6 +161,26 @@ public sealed class EnemyFlightTests : IDisposable
     }
 
     [Fact]
+    public void A_Ziggy_that_dodges_late_in_its_pass_still_breaks_off_when_the_pass_is_due_to_end()
+    {
+        Ziggy ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(80f)).Get<Ziggy>();
+        game.RunUntil(() => ziggy.lookingAtPos && ziggy.zigZag, seconds: 60f);
+        float passDue = Time.Now + ziggy.zagTime;
+        game.RunUntil(() => ziggy.zigZagStarted, seconds: ziggy.zagTime);
+        game.RunUntil(() => Time.Now > passDue - 1f, seconds: ziggy.zagTime);
+        Assert.True(ziggy.zigZagStarted && !ziggy.atPos);
+
+        // A rock in its way makes it dodge, and a dodge calls off the pass.
+        Vector3 way = ziggy.rb.Velocity.Unit();
+        game.PlaceAsteroid(AsteroidSize.Large, ziggy.Entity.Position + way * 6f);
+        game.RunUntil(() => ziggy.running, seconds: 0.1f);
+        game.RunUntil(() => !ziggy.running, seconds: 3f);
+
+        game.RunUntil(() => ziggy.atPos, seconds: 1.5f);
+        Assert.InRange(game.RunUntil(() => !ziggy.atPos), 2.9f, 3.1f);
+    }
+
+    [Fact]
     public void Ziggy_fires_in_bursts_of_three()
     {
         Entity ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(60f));

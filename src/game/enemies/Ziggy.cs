@@ -124,7 +124,10 @@ public sealed partial class Ziggy : AiZiggy
             lookingAtPos = true;
             speed = 0f;
             rb.Spin = Vector3.Zero;
-            zagTimer = Time.After(zagTime);
+
+            // A pass that a dodge has called off keeps its deadline.
+            if (zigZag)
+                zagTimer = Time.After(zagTime);
         }
 
         float distance = Vector3.Distance(me.Position, nextPos);
