@@ -113,6 +113,29 @@ public sealed class ArmamentTests : FiringRange
         AssertNothingIsLeftOn();
     }
 
+    [Theory]
+    [InlineData(true, Interruption.NewWeapon)]
+    [InlineData(true, Interruption.Death)]
+    [InlineData(false, Interruption.NewWeapon)]
+    [InlineData(false, Interruption.Death)]
+    public void The_laser_sounds_its_end_only_when_it_was_firing(bool firing, Interruption interruption)
+    {
+        AudioSource[] endVoices = Game.Find<BeamSoundController>().endSound;
+        Collect(PickUpCode.LaserBeam);
+        if (firing)
+            Game.Hold(FireKey);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(endVoices, voice => voice.IsPlaying);
+
+        if (interruption == Interruption.NewWeapon)
+            Collect(PickUpCode.ShotGun);
+        else
+            Die();
+
+        // A voice that waits for the hum's last cycle counts as playing.
+        Assert.Equal(firing, endVoices.Any(voice => voice.IsPlaying));
+    }
+
     [Fact]
     public void A_death_in_mid_salvo_does_not_lock_the_secondary_weapon()
     {
