@@ -1,3 +1,5 @@
+using Driftwake.Game.Assets;
+
 namespace Driftwake.Tests;
 
 public sealed class ArmamentTests : FiringRange
@@ -184,6 +186,21 @@ public sealed class ArmamentTests : FiringRange
 
         Game.ClearField();
         Game.RunUntil(() => Weapons.numberOfBombs == 1, Weapons.bombRechargeRate);
+    }
+
+    [Theory]
+    [InlineData(PickUpCode.GuidedMissiles, true)]
+    [InlineData(PickUpCode.Rockets, false)]
+    public void Missiles_and_rockets_each_leave_with_their_own_sound(int code, bool guided)
+    {
+        Collect(code);
+        DisarmGun();
+        Clip[] launches = [Sounds.MissileLaunch, Sounds.RocketLaunch];
+
+        Game.Tap(FireKey);
+
+        Clip heard = Assert.Single(Game.FindAll<AudioSource>(), sound => sound.IsPlaying && launches.Contains(sound.Clip)).Clip;
+        Assert.Same(guided ? Sounds.MissileLaunch : Sounds.RocketLaunch, heard);
     }
 
     [Fact]
