@@ -32,7 +32,33 @@ public sealed class SoundsTests
         Assert.All(signals, signal => Assert.InRange(Loudest(signal) / Loudest(Sounds.MiniGunLoop), 2f, 10f));
     }
 
+    [Fact]
+    public void Rockets_roar_off_at_once_while_missiles_lock_on_and_whistle_away_brighter()
+    {
+        (Clip missiles, Clip rockets) = (Sounds.MissileLaunch, Sounds.RocketLaunch);
+
+        Assert.InRange(LoudestAt(rockets), 0f, 0.05f);
+        Assert.InRange(LoudestAt(missiles), 0.1f, 0.4f);
+        Assert.InRange(Brightness(missiles) / Brightness(rockets), 1.3f, 4f);
+        Assert.InRange(Loudest(missiles) / Loudest(rockets), 0.7f, 1.4f);
+    }
+
     private static float Loudest(Clip clip) => clip.Samples.ToArray().Chunk(Mixer.SampleRate / 10).Max(Rms);
 
     private static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    /// <summary>Seconds from the start to the loudest hundredth of a second.</summary>
+    private static float LoudestAt(Clip clip)
+    {
+        float[] power = [.. clip.Samples.ToArray().Chunk(Mixer.SampleRate / 100).Select(Rms)];
+        return Array.IndexOf(power, power.Max()) / 100f;
+    }
+
+    /// <summary>The root-mean-square frequency in hertz, from how fast the wave changes for its size: the higher, the brighter.</summary>
+    private static float Brightness(Clip clip)
+    {
+        float[] samples = clip.Samples.ToArray();
+        float[] changes = [.. samples.Skip(1).Zip(samples, (next, sample) => next - sample)];
+        return Rms(changes) / Rms(samples) * Mixer.SampleRate / MathF.Tau;
+    }
 }

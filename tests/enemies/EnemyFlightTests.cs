@@ -53,7 +53,59 @@ public sealed class EnemyFlightTests : IDisposable
         Assert.InRange(game.RunUntil(() => !IsOutOfControl(enemy)), 3f, 4.5f);
         game.Run(1f);
         Assert.True(enemy.IsActive && !IsOutOfControl(enemy));
-        Assert.InRange(Vector3.Transform(Vector3.UnitY, enemy.Rotation).AngleTo(Vector3.UnitY), 0f, 5f);
+        Assert.InRange(Tilt(enemy), 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic, 180f, 28f)]
+    [InlineData(EnemyKind.Basic, 90f, 28f)]
+    [InlineData(EnemyKind.Aqua, 180f, 28f)]
+    [InlineData(EnemyKind.Ziggy, 180f, 10f)]
+    [InlineData(EnemyKind.Ziggy, 270f, 10f)]
+    public void A_bomb_puts_an_enemy_out_of_control_whichever_way_it_is_heading(int kind, float heading, float mostLean)
+    {
+        // Ahead of the ship, a fighter heading down the screen comes at the ship; a Ziggy also picks its next point below it.
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        enemy.Rotation = Rotations.Yaw(heading);
+        game.Tick();
+
+        game.Tap(Key.Space);
+
+        // The lean that it loses control at: a step's tumble past what it can take, and no more.
+        float lean = 0f;
+        game.RunUntil(() =>
+        {
+            lean = IsOutOfControl(enemy) ? lean : Tilt(enemy);
+            return IsOutOfControl(enemy);
+        }, seconds: 1f);
+        Assert.InRange(lean, 0f, mostLean);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Basic, 330f, 340f, 0f)]
+    [InlineData(EnemyKind.Huge, 30f, 20f, 330f)]
+    [InlineData(EnemyKind.Ziggy, 330f, 340f, 0f)]
+    [InlineData(EnemyKind.Ziggy, 0f, 15f, 330f)]
+    public void An_upset_enemy_rights_itself_the_short_way(int kind, float pitch, float yaw, float roll)
+    {
+        Entity enemy = game.WithGhostShip().PlaceEnemy(kind, game.Ahead(20f));
+        enemy.Rotation = Rotations.Euler(pitch, yaw, roll);
+        game.Tick();
+        Assert.True(IsOutOfControl(enemy));
+        float startLean = Tilt(enemy), startTurn = Turn(enemy);
+
+        float mostLean = 0f, mostTurn = 0f;
+        float recovery = game.RunUntil(() =>
+        {
+            (mostLean, mostTurn) = (MathF.Max(mostLean, Tilt(enemy)), MathF.Max(mostTurn, Turn(enemy)));
+            return !IsOutOfControl(enemy);
+        });
+
+        float drift = enemy.Find<AiFollow>()?.outOfControlTime ?? enemy.Get<Ziggy>().outOfControlTime;
+        Assert.InRange(recovery, drift + 0.9f, drift + 1.1f);
+        Assert.InRange(mostLean, startLean - 0.1f, startLean + 0.1f);
+        Assert.InRange(mostTurn, startTurn - 0.1f, startTurn + 0.1f);
+        Assert.InRange(Tilt(enemy) + Turn(enemy), 0f, 1f);
     }
 
     [Theory]
@@ -101,6 +153,26 @@ public sealed class EnemyFlightTests : IDisposable
     }
 
     [Fact]
+    public void A_Ziggy_that_dodges_late_in_its_pass_still_breaks_off_when_the_pass_is_due_to_end()
+    {
+        Ziggy ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(80f)).Get<Ziggy>();
+        game.RunUntil(() => ziggy.lookingAtPos && ziggy.zigZag, seconds: 60f);
+        float passDue = Time.Now + ziggy.zagTime;
+        game.RunUntil(() => ziggy.zigZagStarted, seconds: ziggy.zagTime);
+        game.RunUntil(() => Time.Now > passDue - 1f, seconds: ziggy.zagTime);
+        Assert.True(ziggy.zigZagStarted && !ziggy.atPos);
+
+        // A rock in its way makes it dodge, and a dodge calls off the pass.
+        Vector3 way = ziggy.rb.Velocity.Unit();
+        game.PlaceAsteroid(AsteroidSize.Large, ziggy.Entity.Position + way * 6f);
+        game.RunUntil(() => ziggy.running, seconds: 0.1f);
+        game.RunUntil(() => !ziggy.running, seconds: 3f);
+
+        game.RunUntil(() => ziggy.atPos, seconds: 1.5f);
+        Assert.InRange(game.RunUntil(() => !ziggy.atPos), 2.9f, 3.1f);
+    }
+
+    [Fact]
     public void Ziggy_fires_in_bursts_of_three()
     {
         Entity ziggy = game.WithGhostShip().PlaceEnemy(EnemyKind.Ziggy, game.Ahead(60f));
@@ -123,6 +195,12 @@ public sealed class EnemyFlightTests : IDisposable
     }
 
     private static bool IsOutOfControl(Entity enemy) => enemy.Find<AiFollow>()?.outOfControl ?? enemy.Get<Ziggy>().outOfControl;
+
+    /// <summary>How far the craft leans out of the plane of play, in degrees.</summary>
+    private static float Tilt(Entity craft) => Vector3.Transform(Vector3.UnitY, craft.Rotation).AngleTo(Vector3.UnitY);
+
+    /// <summary>How far the craft's nose is turned away from up the screen, in degrees.</summary>
+    private static float Turn(Entity craft) => (craft.Forward with { Y = 0f }).AngleTo(Vector3.UnitZ);
 
     private static Entity ModelOf(Entity enemy) => enemy.Get<EnemyCollision>().mesh[0];
 }

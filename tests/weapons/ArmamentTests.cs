@@ -1,3 +1,5 @@
+using Driftwake.Game.Assets;
+
 namespace Driftwake.Tests;
 
 public sealed class ArmamentTests : FiringRange
@@ -113,6 +115,29 @@ public sealed class ArmamentTests : FiringRange
         AssertNothingIsLeftOn();
     }
 
+    [Theory]
+    [InlineData(true, Interruption.NewWeapon)]
+    [InlineData(true, Interruption.Death)]
+    [InlineData(false, Interruption.NewWeapon)]
+    [InlineData(false, Interruption.Death)]
+    public void The_laser_sounds_its_end_only_when_it_was_firing(bool firing, Interruption interruption)
+    {
+        AudioSource[] endVoices = Game.Find<BeamSoundController>().endSound;
+        Collect(PickUpCode.LaserBeam);
+        if (firing)
+            Game.Hold(FireKey);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(endVoices, voice => voice.IsPlaying);
+
+        if (interruption == Interruption.NewWeapon)
+            Collect(PickUpCode.ShotGun);
+        else
+            Die();
+
+        // A voice that waits for the hum's last cycle counts as playing.
+        Assert.Equal(firing, endVoices.Any(voice => voice.IsPlaying));
+    }
+
     [Fact]
     public void A_death_in_mid_salvo_does_not_lock_the_secondary_weapon()
     {
@@ -161,6 +186,21 @@ public sealed class ArmamentTests : FiringRange
 
         Game.ClearField();
         Game.RunUntil(() => Weapons.numberOfBombs == 1, Weapons.bombRechargeRate);
+    }
+
+    [Theory]
+    [InlineData(PickUpCode.GuidedMissiles, true)]
+    [InlineData(PickUpCode.Rockets, false)]
+    public void Missiles_and_rockets_each_leave_with_their_own_sound(int code, bool guided)
+    {
+        Collect(code);
+        DisarmGun();
+        Clip[] launches = [Sounds.MissileLaunch, Sounds.RocketLaunch];
+
+        Game.Tap(FireKey);
+
+        Clip heard = Assert.Single(Game.FindAll<AudioSource>(), sound => sound.IsPlaying && launches.Contains(sound.Clip)).Clip;
+        Assert.Same(guided ? Sounds.MissileLaunch : Sounds.RocketLaunch, heard);
     }
 
     [Fact]

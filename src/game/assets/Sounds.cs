@@ -89,6 +89,12 @@ public static class Sounds
         .Tone(Sine, (180, 55), 0.14f, 1.2f).Noise(Middle, (450, 3000), 0.8f, 0.8f, attack: 0.05f)
         .Noise(Low, (900, 200), 0.55f, 0.7f).Drive(1.3f).Level(Ordinary);
 
+    /// <summary>Two blips as the seekers lock on, then a whistle that climbs as they get away: nothing like a rocket's roar.</summary>
+    public static readonly Clip MissileLaunch = Shot(0.7f)
+        .Notes(Square, [31, 36], 0.06f, 0.08f, 0.45f).Tone(Saw, (420, 1900), 0.55f, 0.4f, at: 0.12f, attack: 0.15f)
+        .Tone(Sine, (840, 3800), 0.55f, 0.25f, at: 0.12f, attack: 0.15f).Noise(Middle, (1800, 6000), 0.5f, 0.35f, at: 0.12f, attack: 0.08f)
+        .Tone(Sine, (260, 110), 0.1f, 0.5f, at: 0.12f).Level(Ordinary);
+
     public static readonly Clip RocketBlast = Blast(0.7f, 3200, 150).Crackle(6, 2000, 0.3f, 0.25f).Level(Heavy - 1f);
 
     public static readonly Clip MineDrop = Shot(0.32f)

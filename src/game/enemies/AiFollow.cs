@@ -4,7 +4,7 @@ namespace Driftwake.Game;
 public sealed class AiFollow : Behaviour
 {
     private const float DespawnDistance = 200f;
-    private const float PitchTolerance = 0.2f;
+    private const float MostLean = 23f;
     private const float BayExitSeconds = 4f;
     private const float FullExhaustRate = 80f;
     private const float ModelYawLag = 2.5f;
@@ -74,7 +74,7 @@ public sealed class AiFollow : Behaviour
 
     protected override void OnPhysics()
     {
-        if (!outOfControl && Tumbling.IsPitched(Entity, PitchTolerance))
+        if (!outOfControl && Tumbling.IsPitched(Entity, MostLean))
             StartRoutine(RegainControl());
         if (!avoidCollision && !outOfControl)
             Chase(target!);

@@ -4,7 +4,7 @@ namespace Driftwake.Game;
 public sealed partial class Ziggy : AiZiggy
 {
     private const float DespawnDistance = 150f;
-    private const float PitchTolerance = 0.05f;
+    private const float MostLean = 5.7f;
     private const float ArrivalDistance = 3f;
     private const float ApproachDistance = 17f;
     private const float PassFireDistance = 35f;
@@ -86,7 +86,7 @@ public sealed partial class Ziggy : AiZiggy
             Entity.Deactivate();
             return;
         }
-        if (!outOfControl && Tumbling.IsPitched(rb.Entity, PitchTolerance))
+        if (!outOfControl && Tumbling.IsPitched(rb.Entity, MostLean))
             StartRoutine(RegainControl());
         if (running)
             Avoid();
@@ -124,7 +124,10 @@ public sealed partial class Ziggy : AiZiggy
             lookingAtPos = true;
             speed = 0f;
             rb.Spin = Vector3.Zero;
-            zagTimer = Time.After(zagTime);
+
+            // A pass that a dodge has called off keeps its deadline.
+            if (zigZag)
+                zagTimer = Time.After(zagTime);
         }
 
         float distance = Vector3.Distance(me.Position, nextPos);

@@ -63,7 +63,8 @@ public static class WeaponsRegion
         level.Fire.shipFireSounds = speaker.Add(new ShipFireSounds { sounds = speaker.AddVoices(Sounds.Gun, 4) });
         level.Fire.bombSoundController = speaker.Add(new BombSoundController { sounds = speaker.AddVoices(Sounds.Bomb, 2) });
         level.Fire.shotGunSounds = speaker.AddVoices(Sounds.ShotGun, 3);
-        level.Fire.salvoSound = speaker.AddSound(Sounds.RocketLaunch);
+        level.Fire.rocketSound = speaker.AddSound(Sounds.RocketLaunch);
+        level.Fire.missileSound = speaker.AddSound(Sounds.MissileLaunch);
 
         MiniGunSoundController miniGun = speaker.Add(level.MiniGunSounds);
         miniGun.startSound = speaker.AddVoices(Sounds.MiniGunStart, 2);

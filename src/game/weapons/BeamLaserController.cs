@@ -112,7 +112,10 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
     protected override void OnDisable()
     {
         level = 0;
-        beamSoundController.EndSound();
+
+        // Only a hum that can be heard has an end to sound: a laser that is only carried has none.
+        if (beamSoundController.Humming)
+            beamSoundController.EndSound();
         if (runBeam)
             LetGo();
     }

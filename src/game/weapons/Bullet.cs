@@ -42,16 +42,13 @@ public sealed class Bullet : Behaviour
 
     protected override void OnCollision(Collider other)
     {
-        Hit hit = ProjectileRules.Classify(other.Tag);
-        if (hit == Hit.None)
+        if (ProjectileRules.Stop(coll, rb, other, bulletId, Shooter.Ally) is not { } landing)
             return;
-
-        ProjectileRules.Land(coll, rb, other, bulletId, player: false);
-        if (hit == Hit.Obstacle)
+        if (landing.Sparks)
             BulletImpact?.Invoke(Entity.Position, player: true);
-        else
-            BulletEnemyImpact?.Invoke(Entity.Position, ExplosionType.Basic);
-        if (hit == Hit.Kill && PlayerState.IsAlive)
+        if (landing.Blow is { } type)
+            BulletEnemyImpact?.Invoke(Entity.Position, type);
+        if (landing.Pays)
             BulletEnemyScore?.Invoke(LevelController.EnemyScore);
         EndFlight();
     }

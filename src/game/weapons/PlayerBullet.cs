@@ -48,16 +48,13 @@ public sealed class PlayerBullet : Behaviour
 
     protected override void OnCollision(Collider other)
     {
-        Hit hit = ProjectileRules.Classify(other.Tag);
-        if (hit == Hit.None)
+        if (ProjectileRules.Stop(coll, rb, other, bulletId, Shooter.Player) is not { } landing)
             return;
-
-        ProjectileRules.Land(coll, rb, other, bulletId, player: true);
-        if (hit == Hit.Kill)
-            BulletEnemyImpact?.Invoke(Entity.Position, ExplosionType.Of(other.Tag));
-        else
+        if (landing.Sparks)
             BulletImpact?.Invoke(Entity.Position, player: true);
-        if (hit == Hit.Kill && PlayerState.IsAlive)
+        if (landing.Blow is { } type)
+            BulletEnemyImpact?.Invoke(Entity.Position, type);
+        if (landing.Pays)
             BulletEnemyScore?.Invoke(LevelController.EnemyScore);
         EndFlight();
     }

@@ -17,7 +17,8 @@ public sealed partial class ShipFire
     public Delay missleWait = Delay.Seconds(0.1f);
     public Entity turretR_M1, turretR_M2, turretL_M1, turretL_M2;
     public Entity proxTurretL, proxTurretR, proxTurretBack;
-    public AudioSource salvoSound;
+    /// <summary>The launch of a salvo: a rocket's roar, and a missile's lock-on and whistle.</summary>
+    public AudioSource rocketSound, missileSound;
 
     private readonly Body[] tempRocketRbs = new Body[LargestSalvo + 1];
     private readonly MissileTargeting targeting = new(LargestSalvo);
@@ -67,7 +68,7 @@ public sealed partial class ShipFire
     private IEnumerator<Delay> Salvo(int count, bool guided)
     {
         running = true;
-        salvoSound.Play();
+        (guided ? missileSound : rocketSound).Play();
         if (guided)
             targeting.Assign(Entity, count);
         for (int slot = 0; slot < count; slot++)

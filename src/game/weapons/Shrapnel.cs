@@ -35,21 +35,14 @@ public sealed class Shrapnel : Behaviour
 
     protected override void OnCollision(Collider other)
     {
-        Hit hit = ProjectileRules.Classify(other.Tag);
-        if (hit is Hit.None or Hit.EnemyBullet)
+        if (ProjectileRules.Stop(coll, rb, other, bulletId, Shooter.Fragment) is not { } landing)
             return;
-
-        ProjectileRules.Land(coll, rb, other, bulletId, player: true);
-        if (hit == Hit.Obstacle)
-        {
+        if (landing.Sparks)
             BulletImpact?.Invoke(Entity.Position, player: true);
-        }
-        else
-        {
-            BulletEnemyImpact?.Invoke(Entity.Position, ExplosionType.Of(other.Tag));
-            if (PlayerState.IsAlive)
-                BulletEnemyScore?.Invoke(LevelController.EnemyScore);
-        }
+        if (landing.Blow is { } type)
+            BulletEnemyImpact?.Invoke(Entity.Position, type);
+        if (landing.Pays)
+            BulletEnemyScore?.Invoke(LevelController.EnemyScore);
         shrapnel.Deactivate();
     }
 }
