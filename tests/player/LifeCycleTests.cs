@@ -30,7 +30,7 @@ public sealed class LifeCycleTests
     {
         using var game = GameHarness.InEmptySpace();
         ShipControl ship = game.Hub.shipControl;
-        Crash(game);
+        game.Crash();
         game.RunUntil(() => PlayerState.IsAlive);
         Assert.True(ship.playerShipMesh.IsActive);
 

@@ -189,6 +189,21 @@ public sealed class ArmamentTests : FiringRange
     }
 
     [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.K)]
+    public void Either_bomb_key_lights_the_bomb_button_while_held_and_spends_one_bomb(Key key)
+    {
+        Image lit = Game.Named("Bomb").Get<ButtonHighlight>().highlight;
+        int bombs = Weapons.numberOfBombs;
+        Game.Hold(key);
+        Game.Run(0.2f);
+        Assert.Equal((true, bombs - 1), (lit.Enabled, Weapons.numberOfBombs));
+        Game.Release(key);
+        Assert.False(lit.Enabled);
+        Assert.Equal(bombs - 1, Weapons.numberOfBombs);
+    }
+
+    [Theory]
     [InlineData(PickUpCode.GuidedMissiles, true)]
     [InlineData(PickUpCode.Rockets, false)]
     public void Missiles_and_rockets_each_leave_with_their_own_sound(int code, bool guided)

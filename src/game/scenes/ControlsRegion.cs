@@ -16,7 +16,7 @@ public static class ControlsRegion
 
         Entity buttons = level.Hud.Layer("Buttons");
         Entity fire = HoldButton(buttons, "Fire", Controls.Fire, Icons.Fire, "J / X", -170, 170, 220, Key.J, Key.X, Key.MouseRight);
-        Entity bomb = HoldButton(buttons, "Bomb", Controls.Bomb, Icons.Bomb, "SPACE", -385, 115, 150, Key.K);
+        Entity bomb = HoldButton(buttons, "Bomb", Controls.Bomb, Icons.Bomb, "SPACE", -385, 115, 150, Key.Space, Key.K);
         Entity thrustButtons = buttons.Layer("Thrust buttons", on: false);
         HoldButton(thrustButtons, "Thrust", Controls.Thrust, Icons.Up, "W", -130, 385, 150, Key.Up);
         HoldButton(thrustButtons, "Reverse", Controls.Reverse, Icons.Down, "S", -335, 305, 130, Key.Down);
