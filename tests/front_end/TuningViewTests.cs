@@ -40,6 +40,21 @@ public sealed class TuningViewTests
         Assert.True(game.Waves.waveMessageHolder.IsActive);
     }
 
+    [Fact]
+    public void A_skip_while_the_wave_complete_message_shows_moves_on_one_wave_only()
+    {
+        using GameHarness game = GameHarness.InEmptySpace();
+        game.Waves.activeWave = true;
+        MeetTheGoals(game.Waves);
+        Assert.True(game.Waves.waveMessageHolder.IsActive);
+        game.Run(1f);
+
+        Skip(game, 1);
+        Assert.Equal((2, false), (game.Waves.wave, game.Waves.waveMessageHolder.IsActive));
+        game.Run(5f);
+        Assert.Equal(2, game.Waves.wave);
+    }
+
     [Theory]
     [InlineData(5, 8)]
     [InlineData(8, 11)]

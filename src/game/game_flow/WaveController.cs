@@ -71,6 +71,9 @@ public sealed partial class WaveController : Behaviour
 
     public int asteroidCount, enemyShipCount, coinCount;
 
+    /// <summary>The "WAVE COMPLETE" message that moves on to the next wave when it ends.</summary>
+    private Routine? waveMessage;
+
     private static readonly Listeners<WaveWiper1> EnemyWipeListeners = new(handler => handler());
 
     public delegate void WaveWiper1();
@@ -145,6 +148,13 @@ public sealed partial class WaveController : Behaviour
     /// <summary>Moves on to whatever follows the current wave.</summary>
     public void WaveComplete()
     {
+        // A skip in the tuning view while the message shows moves on now, in the message's place, not a second time after it.
+        if (waveMessage is { IsRunning: true })
+        {
+            waveMessage.Stop();
+            waveMessageHolder.Deactivate();
+            checkPointMessage.Deactivate();
+        }
         cycle++;
         encourageShipAmount = encourageType = 0;
         waveTimerObj.Activate();
@@ -249,7 +259,7 @@ public sealed partial class WaveController : Behaviour
             storeCounter += storeIncrement;
             StartRoutine(StoreWait());
         }
-        StartRoutine(WaveMessage());
+        waveMessage = StartRoutine(WaveMessage());
     }
 
     /// <summary>
@@ -269,6 +279,7 @@ public sealed partial class WaveController : Behaviour
             checkPointMessage.Activate();
         levelController.PlayWaveCompleteSound();
         yield return Delay.Seconds(4f);
+        waveMessage = null;
         WaveComplete();
     }
 
