@@ -6,6 +6,7 @@ public sealed class StarDestroyerController : Behaviour
     public MissionController missionController;
     public Entity? playerShip;
     public Entity[] powerGlobes;
+    public EnemyTurret[] turrets = [];
     public Body rb;
 
     public Template bullet, enemy;
@@ -22,6 +23,9 @@ public sealed class StarDestroyerController : Behaviour
     public int spawnLoc;
 
     private bool arrowAimed;
+
+    /// <summary>Its last globe has fallen. The wreck stays where it is, but launches and fires no more.</summary>
+    public bool IsBeaten { get; private set; }
 
     public void Shoot(Entity muzzle)
     {
@@ -45,6 +49,9 @@ public sealed class StarDestroyerController : Behaviour
     public void Dead()
     {
         Log.Info(" All globes destroyed");
+        IsBeaten = true;
+        foreach (EnemyTurret turret in turrets)
+            turret.FallSilent();
         missionController.MissionComplete(true);
     }
 
@@ -61,6 +68,7 @@ public sealed class StarDestroyerController : Behaviour
         playerShip ??= LevelController.GetPlayer();
         Entity.Position = playerShip.Position + Rng.Offset(400f, 600f);
         ScheduleLaunch();
+        IsBeaten = false;
 
         // The globes' own enable steps, which make them whole, are still to come.
         arrowAimed = false;
@@ -76,7 +84,7 @@ public sealed class StarDestroyerController : Behaviour
     {
         if (!arrowAimed)
             GetNearestGlobe();
-        if (!Time.IsPast(timer))
+        if (IsBeaten || !Time.IsPast(timer))
             return;
         SpawnLocations();
         ScheduleLaunch();
