@@ -17,6 +17,9 @@ public sealed class EscortLerp : Behaviour
 
     private bool HasCargo => Array.Exists(cargoShipScript, ship => !ship.IsDead);
 
+    /// <summary>Whether this run's mission has ended, one way or another.</summary>
+    public bool HasReported => reported;
+
     public Vector3 RandomPosition(Entity obj, float minRange, float maxRange) =>
         Rng.Offset(minRange, maxRange) with { Y = Entity.Position.Y };
 

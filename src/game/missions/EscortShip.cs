@@ -79,10 +79,10 @@ public sealed class EscortShip : Behaviour
         Array.Find(turrets, turret => !turret.turretOn)?.turretOn = true;
     }
 
-    /// <summary>A second start joins the countdown that is running.</summary>
+    /// <summary>A second start joins the countdown that is running. Once the mission has ended, none starts.</summary>
     public void StartRepairTime()
     {
-        if (repair is not { IsRunning: true } && !IsDead)
+        if (repair is not { IsRunning: true } && !IsDead && !escortLerp.HasReported)
             repair = StartRoutine(RepairTime());
     }
 
