@@ -1,7 +1,7 @@
 namespace Driftwake.Game;
 
 /// <summary>The last boss. It has no hit points of its own: it is beaten when the last of its power globes falls.</summary>
-public sealed class StarDestroyerController : Behaviour
+public sealed class StarDestroyerController : FighterBays
 {
     public MissionController missionController;
     public Entity? playerShip;
@@ -9,18 +9,12 @@ public sealed class StarDestroyerController : Behaviour
     public EnemyTurret[] turrets = [];
     public Body rb;
 
-    public Template bullet, enemy;
-    public int amountOfBullets = 50, amountOfEnemy = 8;
-    public Entity[] bullets = [], enemyPool = [];
+    public Template bullet;
+    public int amountOfBullets = 50;
+    public Entity[] bullets = [];
     public Body[] rbPool = [];
-    public AiFollow[] aiFollowPool = [];
-    public bool arrayFilled, bulletArrayFilled;
+    public bool bulletArrayFilled;
     public float bulletSpeed = 1800f;
-
-    public Entity enemySpawnLoc00, enemySpawnLoc01, enemySpawnLoc02, enemySpawnLoc03;
-    public Entity enemySpawnTarget00, enemySpawnTarget01, enemySpawnTarget02, enemySpawnTarget03;
-    public float spawnTimeAmount = 10f, timer;
-    public int spawnLoc;
 
     private bool arrowAimed;
 
@@ -55,14 +49,6 @@ public sealed class StarDestroyerController : Behaviour
         missionController.MissionComplete(true);
     }
 
-    public void SpawnLocations() =>
-        spawnLoc = LaunchCycle.Advance(spawnLoc, [SpawnEnemyLoc00, SpawnEnemyLoc01, SpawnEnemyLoc02, SpawnEnemyLoc03]);
-
-    public void SpawnEnemyLoc00() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc00, enemySpawnTarget00);
-    public void SpawnEnemyLoc01() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc01, enemySpawnTarget01);
-    public void SpawnEnemyLoc02() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc02, enemySpawnTarget02);
-    public void SpawnEnemyLoc03() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc03, enemySpawnTarget03);
-
     protected override void OnEnable()
     {
         playerShip ??= LevelController.GetPlayer();
@@ -90,6 +76,7 @@ public sealed class StarDestroyerController : Behaviour
         ScheduleLaunch();
     }
 
+    /// <summary>Each launch waits a fresh, random time.</summary>
     private void ScheduleLaunch() => timer = Time.After(spawnTimeAmount = Rng.Float(1f, 5f));
 
     private void ShootBullet(int slot, Entity muzzle) => rbPool[slot].Launch(muzzle, bulletSpeed + rb.Speed);
@@ -98,12 +85,5 @@ public sealed class StarDestroyerController : Behaviour
     {
         (bullets, rbPool) = Pool.FillWithBodies(Scene, bullet, amountOfBullets);
         bulletArrayFilled = true;
-    }
-
-    private void FillArray()
-    {
-        enemyPool = Pool.Fill(Scene, enemy, amountOfEnemy);
-        aiFollowPool = enemyPool.Each<AiFollow>();
-        arrayFilled = true;
     }
 }
