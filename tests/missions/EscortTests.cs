@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Driftwake.Tests;
 
 public sealed class EscortTests
@@ -70,7 +68,8 @@ public sealed class EscortTests
     {
         using var run = new MissionRun(Mission.FirstEscort);
         (EscortShip escort, Collider ring) = SetOffAndTouchARing(run);
-        Assert.Equal((escort.Entity, "Stay by the escort"), (Arrow.sTarget, CardText(run)[..18]));
+        Assert.True(run.Says("Stay by the escort for 6"));
+        Assert.Same(escort.Entity, Arrow.sTarget);
 
         float seconds = 0f;
         for (; run.Missions.Reports == 0; seconds += 0.5f)
@@ -89,7 +88,7 @@ public sealed class EscortTests
     {
         using var run = new MissionRun(Mission.SecondEscort);
         (EscortShip escort, _) = SetOffAndTouchARing(run);
-        run.Game.RunUntil(() => CardText(run).StartsWith("Too far", StringComparison.Ordinal), 10f);
+        run.Game.RunUntil(() => run.Says("Too far"), 10f);
         run.Game.RunUntil(() => escort.IsDead, escort.maxHealth + 10f);
         Assert.Equal((0, run.Root.Get<EscortLerp>().cargoShipScript[0].Entity), (run.Missions.Reports, Arrow.sTarget));
         run.ExpectEnd(won: true, within: 40f);
@@ -132,16 +131,11 @@ public sealed class EscortTests
         ActivateDamageCollider? guard =
             run.Game.FindAll<ActivateDamageCollider>().FirstOrDefault(ring => ring.IsLive && ring.escortShip.escortLerp == convoy);
         Assert.NotNull(guard);
-        Assert.Equal(0f, guard.escortShip.timer);
+        Assert.True(guard.escortShip.timer == 0f && run.Says("Guard the cargo, or touch a blue ring"));
         run.Visit(guard.Entity);
         Assert.True(guard.escortShip.timer > 0f);
         return (guard.escortShip, guard.coll);
     }
-
-    /// <summary>What the mission's card tells the player to do while an escort counts down.</summary>
-    private static string CardText(MissionRun run) =>
-        run.Game.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)
-            .FirstOrDefault(text => Regex.IsMatch(text, "^(Stay|Too far)")) ?? "";
 
     /// <summary>Drops small asteroids on an allied ship, all within one step.</summary>
     private static void Pelt(GameHarness game, EscortShip ship, int rocks)

@@ -48,9 +48,7 @@ public sealed class RescueTests
             run.Visit(ship.Entity, x: distance);
             int health = ship.health;
             run.Game.Run(1.1f);
-            bool warned = run.Game.FindAll<Label>()
-                .Any(label => label.IsLive && label.Text.StartsWith("Too far", StringComparison.Ordinal));
-            Assert.Equal((hurts, hurts), (ship.health < health, warned));
+            Assert.Equal((hurts, hurts), (ship.health < health, run.Says("Too far")));
         }
     }
 }

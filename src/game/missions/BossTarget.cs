@@ -21,7 +21,7 @@ public abstract class BossTarget : Behaviour
             TakeDamage(BulletDamage);
     }
 
-    /// <summary>The collider is off while the blow lands and on again afterwards, so that a beam held on the part keeps burning it.</summary>
+    /// <summary>The collider is off while the blow lands and on again afterwards, so that a beam held on it keeps burning.</summary>
     protected override void OnTrigger(Collider other)
     {
         if (other.Tag != Tags.PlayerBeam)
