@@ -102,8 +102,8 @@ public static class ConvoyScene
         string[] staying = Parts.Many((int)GuardSeconds + 1, seconds => $"Stay by the escort for {seconds} s");
         EscortShip? Guarded() => Array.Find(flanks, ship => ship.IsCountingDown);
         string Objective() =>
-            start.Enabled ? "Join the convoy"
-            : Guarded() is { } ship ? ship.IsAbandoned ? "Too far! It is breaking up" : staying[(int)MathF.Ceiling(ship.timer)]
+            Guarded() is { } ship ? ship.IsAbandoned ? "Too far! It is breaking up" : staying[(int)MathF.Ceiling(ship.timer)]
+            : start.Enabled ? "Join the convoy"
             : Array.Exists(rings, ring => ring.Enabled) ? "Guard the cargo, or touch a blue ring"
             : "Guard the cargo; do not touch it";
         Image[] bars = root.AddCard(
