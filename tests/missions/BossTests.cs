@@ -105,6 +105,37 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_beaten_star_destroyer_stays_put_and_no_longer_launches_or_fires_at_a_ship_beside_its_turrets()
+    {
+        using var run = new MissionRun(Mission.StarDestroyer);
+        var boss = run.Root.Get<StarDestroyerController>();
+        MotherShipWeapon emitter = run.Root.FindBelow<MotherShipWeapon>()!;
+        EnemyTurret beamMount = emitter.Entity.Parent!.Get<EnemyTurret>();
+        run.Visit(beamMount.Entity, x: -30f, z: -4f);
+        run.Game.RunUntil(() => emitter.started && boss.bullets.Any(shell => shell.IsActive), 3f);
+
+        foreach (PowerGlobeCollider globe in run.Game.FindAll<PowerGlobeCollider>())
+            globe.Damage(globe.maxHealth);
+        Vector3 wreck = run.Root.Position;
+        run.Game.Run(2.5f);
+        boss.enemyPool.SetActive(false);
+        run.Game.Hub.shipCollision.invincible = false;
+        for (int tick = 0; tick < 600; tick++)
+        {
+            run.Game.Tick();
+            Assert.False(boss.bullets.Any(shell => shell.IsActive) || boss.enemyPool.Any(fighter => fighter.IsActive));
+        }
+        Assert.True(PlayerState.IsAlive && run.Root.IsActive);
+        Assert.Equal((1, wreck), (run.Missions.Reports, run.Root.Position));
+
+        run.Game.Hub.shipCollision.invincible = true;
+        run.Missions.StartMission(Mission.StarDestroyer);
+        run.Visit(beamMount.Entity, x: -30f, z: -4f);
+        run.Game.RunUntil(
+            () => emitter.started && boss.bullets.Any(shell => shell.IsActive) && boss.enemyPool.Any(fighter => fighter.IsActive), 6f);
+    }
+
+    [Fact]
     public void A_dead_turret_stays_a_wreck_until_its_mission_starts_again()
     {
         using var run = new MissionRun(Mission.StarDestroyer);

@@ -63,6 +63,37 @@ public sealed class EscortTests
         run.ExpectEnd(won: true, within: 3f);
     }
 
+    [Fact]
+    public void Staying_by_an_escort_whose_ring_the_player_touched_wins_before_the_convoy_arrives()
+    {
+        using var run = new MissionRun(Mission.FirstEscort);
+        (EscortShip escort, Collider ring) = SetOffAndTouchARing(run);
+        Assert.True(run.Says("Stay by the escort for 6"));
+        Assert.Same(escort.Entity, Arrow.sTarget);
+
+        float seconds = 0f;
+        for (; run.Missions.Reports == 0; seconds += 0.5f)
+        {
+            run.Game.Ship.Position = escort.Entity.ToWorld(new Vector3(MathF.Sign(escort.Entity.LocalPosition.X) * 30f, 0f, 0f));
+            run.Game.Run(0.5f);
+        }
+        Assert.InRange(seconds, escort.repairTimer - 1f, escort.repairTimer + 1f);
+        Assert.True(escort.health == escort.maxHealth && escort.flight.IsLive && !ring.Enabled);
+        run.ExpectEnd(won: true);
+        Assert.False(escort.Entity.IsActive);
+    }
+
+    [Fact]
+    public void An_escort_left_behind_in_its_countdown_breaks_up_and_the_cargo_can_still_win_by_arriving()
+    {
+        using var run = new MissionRun(Mission.SecondEscort);
+        (EscortShip escort, _) = SetOffAndTouchARing(run);
+        run.Game.RunUntil(() => run.Says("Too far"), 10f);
+        run.Game.RunUntil(() => escort.IsDead, escort.maxHealth + 10f);
+        Assert.Equal((0, run.Root.Get<EscortLerp>().cargoShipScript[0].Entity), (run.Missions.Reports, Arrow.sTarget));
+        run.ExpectEnd(won: true, within: 40f);
+    }
+
     [Theory]
     [InlineData("gun", 1)]
     [InlineData("triple gun", 3)]
@@ -90,6 +121,21 @@ public sealed class EscortTests
         turret.useProxBomb ? "mines" : turret.useRockets ? "rockets" : turret.useShotGun ? "triple gun" : "gun";
 
     private static void SetOff(MissionRun run) => run.Visit(run.Root, z: -35f);
+
+    /// <summary>Sets the convoy off and flies through the ring beside the first escort that has one.</summary>
+    private static (EscortShip Escort, Collider Ring) SetOffAndTouchARing(MissionRun run)
+    {
+        var convoy = run.Root.Get<EscortLerp>();
+        SetOff(run);
+        run.Game.Run(2f);
+        ActivateDamageCollider? guard =
+            run.Game.FindAll<ActivateDamageCollider>().FirstOrDefault(ring => ring.IsLive && ring.escortShip.escortLerp == convoy);
+        Assert.NotNull(guard);
+        Assert.True(guard.escortShip.timer == 0f && run.Says("Guard the cargo, or touch a blue ring"));
+        run.Visit(guard.Entity);
+        Assert.True(guard.escortShip.timer > 0f);
+        return (guard.escortShip, guard.coll);
+    }
 
     /// <summary>Drops small asteroids on an allied ship, all within one step.</summary>
     private static void Pelt(GameHarness game, EscortShip ship, int rocks)

@@ -23,6 +23,10 @@ public sealed class MissionRun : IDisposable
         Game.Tick(3);
     }
 
+    /// <summary>Whether a text that begins so is shown, as the mission's card shows what the player should do.</summary>
+    public bool Says(string start) =>
+        Game.FindAll<Label>().Any(label => label.IsLive && label.Text.StartsWith(start, StringComparison.Ordinal));
+
     /// <summary>Runs until the report, and checks that it is the only one and that the next offer follows 15 s later.</summary>
     public void ExpectEnd(bool won, float within = 1f)
     {

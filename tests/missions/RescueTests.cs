@@ -18,6 +18,27 @@ public sealed class RescueTests
     }
 
     [Fact]
+    public void A_rescue_won_from_afar_leaves_no_ring_to_restart_the_repairs_and_the_saved_ship_stays_whole()
+    {
+        using var run = new MissionRun(Mission.Rescue);
+        EscortShip ship = run.Missions.rescue.Get<EscortShip>();
+        Collider ring = run.Root.FindBelow<ActivateDamageCollider>()!.coll;
+        run.Game.RunUntil(() => run.Missions.Reports == 1, 121f);
+        Assert.True(run.Game.Hub.upgradeButton.IsActive);
+
+        run.Game.Run(2f);
+        Assert.False(ring.Enabled);
+        run.Visit(ship.Entity, x: 20f);
+        run.Visit(ship.Entity, x: 100f);
+        run.Game.Run(60f);
+        Assert.Equal((false, ship.maxHealth, 1), (ship.IsDead, ship.health, run.Missions.Reports));
+
+        run.Missions.StartMission(Mission.Rescue);
+        run.Game.Tick();
+        Assert.True(ring.Enabled && ship.timer > ship.repairTimer - 1f);
+    }
+
+    [Fact]
     public void The_card_warns_exactly_while_distance_costs_the_ship_its_hull()
     {
         using var run = new MissionRun(Mission.Rescue);
@@ -27,9 +48,7 @@ public sealed class RescueTests
             run.Visit(ship.Entity, x: distance);
             int health = ship.health;
             run.Game.Run(1.1f);
-            bool warned = run.Game.FindAll<Label>()
-                .Any(label => label.IsLive && label.Text.StartsWith("Too far", StringComparison.Ordinal));
-            Assert.Equal((hurts, hurts), (ship.health < health, warned));
+            Assert.Equal((hurts, hurts), (ship.health < health, run.Says("Too far")));
         }
     }
 }

@@ -1,19 +1,24 @@
 namespace Driftwake.Game;
 
 /// <summary>Once the player has come this close, an allied ship can be hurt and its countdown runs.</summary>
-public sealed class ActivateDamageCollider : Behaviour
+public sealed class ActivateDamageCollider : PlayerTrigger
 {
-    public Collider coll;
     public EscortShip escortShip;
 
-    protected override void OnEnable() => coll.Enabled = true;
+    /// <summary>A lost ship, or one whose mission has already ended, has nothing left to start.</summary>
+    private bool Armed => !escortShip.IsDead && !escortShip.escortLerp.HasReported;
 
-    protected override void OnTrigger(Collider other)
+    protected override bool IsReady => !escortShip.cargoShip && Armed;
+
+    protected override void Entered()
     {
-        if (other.Tag != Tags.Player || escortShip.cargoShip)
-            return;
-        coll.Enabled = false;
         escortShip.canTakeDamage = true;
         escortShip.StartRepairTime();
+    }
+
+    protected override void OnFrame()
+    {
+        if (coll.Enabled && !Armed)
+            coll.Enabled = false;
     }
 }

@@ -38,6 +38,15 @@ public sealed class EnemyTurret : Behaviour
             Entity.FindBelow<MotherShipWeapon>()!.Reset();
     }
 
+    /// <summary>Puts it to sleep for good, deaf to the ship, with its beam put out: its boss is beaten.</summary>
+    public void FallSilent()
+    {
+        Enabled = false;
+        activateTurretColl.Enabled = coll.Enabled = false;
+        if (beamWeapon)
+            Entity.FindBelow<MotherShipWeapon>()!.Reset();
+    }
+
     /// <summary>Makes it whole and asleep, for a new run of its mission.</summary>
     public void Restore()
     {

@@ -1,18 +1,11 @@
 namespace Driftwake.Game;
 
-/// <summary>The trigger that wakes a boss's turret.</summary>
-public sealed class EnemyTurretActivate : Behaviour
+/// <summary>The trigger that wakes a boss's turret. Falling asleep switches it on again.</summary>
+public sealed class EnemyTurretActivate : PlayerTrigger
 {
     public EnemyTurret enemyTurret;
-    public Collider coll;
 
     protected override void OnEnable() => enemyTurret.Restore();
 
-    protected override void OnTrigger(Collider other)
-    {
-        if (other.Tag != Tags.Player)
-            return;
-        coll.Enabled = false;
-        enemyTurret.Enabled = true;
-    }
+    protected override void Entered() => enemyTurret.Enabled = true;
 }

@@ -17,6 +17,9 @@ public sealed class EscortLerp : Behaviour
 
     private bool HasCargo => Array.Exists(cargoShipScript, ship => !ship.IsDead);
 
+    /// <summary>Whether this run's mission has ended, one way or another.</summary>
+    public bool HasReported => reported;
+
     public Vector3 RandomPosition(Entity obj, float minRange, float maxRange) =>
         Rng.Offset(minRange, maxRange) with { Y = Entity.Position.Y };
 
@@ -64,8 +67,17 @@ public sealed class EscortLerp : Behaviour
     {
         if (!HasCargo)
             ship.MissionOver(false);
-        else if (!reported)
-            Arrow.sTarget = Array.Find(cargoShipScript, other => !other.IsDead)!.Entity;
+        else
+            PointArrow();
+    }
+
+    /// <summary>Points the arrow at the ship whose countdown is running, else at the cargo that is left.</summary>
+    public void PointArrow()
+    {
+        if (reported)
+            return;
+        EscortShip? guarded = Array.Find(ships, ship => ship.IsCountingDown);
+        Arrow.sTarget = (guarded ?? Array.Find(cargoShipScript, ship => !ship.IsDead))?.Entity ?? arrowTarget;
     }
 
     protected override void OnEnable() => StartUp();

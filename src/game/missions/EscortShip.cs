@@ -40,6 +40,9 @@ public sealed class EscortShip : Behaviour
         set => (cargoShip ? ref cargoShipCanTakeDamage : ref canTakeDamage) = value;
     }
 
+    /// <summary>Whether its countdown is running: the player must stay close until it ends.</summary>
+    public bool IsCountingDown => repair is { IsRunning: true } && !IsDead;
+
     /// <summary>Whether the player is too far off for a repair to go on without harm.</summary>
     public bool IsAbandoned => IsVulnerable && Entity.DistanceTo(LevelController.GetPlayer()) > tooFarDamage;
 
@@ -79,11 +82,13 @@ public sealed class EscortShip : Behaviour
         Array.Find(turrets, turret => !turret.turretOn)?.turretOn = true;
     }
 
-    /// <summary>A second start joins the countdown that is running.</summary>
+    /// <summary>A second start joins the countdown that is running. Once the mission has ended, none starts.</summary>
     public void StartRepairTime()
     {
-        if (repair is not { IsRunning: true } && !IsDead)
-            repair = StartRoutine(RepairTime());
+        if (repair is { IsRunning: true } || IsDead || escortLerp.HasReported)
+            return;
+        repair = StartRoutine(RepairTime());
+        escortLerp.PointArrow();
     }
 
     public void BombParticle() => Impacted?.Invoke(Entity.Position);
@@ -102,6 +107,10 @@ public sealed class EscortShip : Behaviour
         {
             DeadCargoEvent?.Invoke();
             escortLerp.CargoLost(this);
+        }
+        else
+        {
+            escortLerp.PointArrow();
         }
         StartRoutine(Wait2());
         if (rescueShip)
@@ -169,7 +178,7 @@ public sealed class EscortShip : Behaviour
     {
         float tooFarDamageTime = Time.After(tooFarDamageTimer);
         float nextTurretAt = repairTimer / 2f;
-        for (timer = repairTimer; timer > 0f && health > 0; timer = Time.CountDown(timer))
+        for (timer = repairTimer; timer > 0f && health > 0 && !escortLerp.HasReported; timer = Time.CountDown(timer))
         {
             if (IsAbandoned && Time.IsPast(tooFarDamageTime))
             {
@@ -184,6 +193,9 @@ public sealed class EscortShip : Behaviour
             yield return Delay.Frame;
         }
 
+        // The mission has ended another way, so this countdown no longer counts.
+        if (escortLerp.HasReported)
+            yield break;
         if (health <= 0)
         {
             Log.Info(" Escort ship is dead");

@@ -3,7 +3,7 @@ namespace Driftwake.Game;
 /// <summary>
 /// The mother ship: it launches fighters, fires all its beams together now and then, and dies on the hit after its bar is empty.
 /// </summary>
-public sealed class MotherShipController : Behaviour
+public sealed class MotherShipController : FighterBays
 {
     /// <summary>Whether this is the delivery's set piece, which stays where it is put and reports nothing.</summary>
     public bool deliveryMission;
@@ -19,17 +19,7 @@ public sealed class MotherShipController : Behaviour
     /// <summary>In degrees per frame.</summary>
     public Vector3 spinSpeed;
     public float maxHealth = 100f, health = 100f, healthLerpScale = 1f;
-    public float spawnTimeAmount = 10f, timer;
     public float multiBeamTime = 30f, multiBeamTimer;
-
-    public Template enemy;
-    public int amountOfEnemy = 8;
-    public Entity[] enemyPool = [];
-    public AiFollow[] aiFollowPool = [];
-    public bool arrayFilled;
-    public Entity enemySpawnLoc00, enemySpawnLoc01, enemySpawnLoc02, enemySpawnLoc03;
-    public Entity enemySpawnTarget00, enemySpawnTarget01, enemySpawnTarget02, enemySpawnTarget03;
-    public int spawnLoc;
 
     public bool IsDead { get; private set; }
 
@@ -70,14 +60,6 @@ public sealed class MotherShipController : Behaviour
 
     public void UpdateHealthBar() => healthFill.Fill = healthLerpScale = Maths.Clamp01(health / maxHealth);
 
-    public void SpawnLocations() =>
-        spawnLoc = LaunchCycle.Advance(spawnLoc, [SpawnEnemyLoc00, SpawnEnemyLoc01, SpawnEnemyLoc02, SpawnEnemyLoc03]);
-
-    public void SpawnEnemyLoc00() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc00, enemySpawnTarget00);
-    public void SpawnEnemyLoc01() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc01, enemySpawnTarget01);
-    public void SpawnEnemyLoc02() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc02, enemySpawnTarget02);
-    public void SpawnEnemyLoc03() => LaunchCycle.Launch(enemyPool, aiFollowPool, enemySpawnLoc03, enemySpawnTarget03);
-
     protected override void OnEnable()
     {
         playerShip ??= LevelController.GetPlayer();
@@ -105,13 +87,6 @@ public sealed class MotherShipController : Behaviour
         }
         if (Time.IsPast(multiBeamTimer))
             MultiBeam();
-    }
-
-    private void FillArray()
-    {
-        enemyPool = Pool.Fill(Scene, enemy, amountOfEnemy);
-        aiFollowPool = enemyPool.Each<AiFollow>();
-        arrayFilled = true;
     }
 
     private void SetAlive(bool alive)

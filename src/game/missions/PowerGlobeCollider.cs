@@ -1,14 +1,15 @@
 namespace Driftwake.Game;
 
 /// <summary>One of the power globes that keep the last boss alive.</summary>
-public sealed class PowerGlobeCollider : Behaviour
+public sealed class PowerGlobeCollider : BossTarget
 {
-    public const float BeamDamage = 0.35f;
-
     public StarDestroyerController starDestroyerController;
     public Entity powerGlobe, powerGlobeDead;
-    public Collider coll;
     public float maxHealth = 75f, health = 75f;
+
+    protected override float BeamDamage => 0.35f;
+
+    protected override bool TakesMoreHits => health > 0f;
 
     public void Damage(float amount)
     {
@@ -26,20 +27,7 @@ public sealed class PowerGlobeCollider : Behaviour
         SetWhole(true);
     }
 
-    protected override void OnCollision(Collider other)
-    {
-        if (other.Tag == Tags.PlayerBullet)
-            Damage(1f);
-    }
-
-    protected override void OnTrigger(Collider other)
-    {
-        if (other.Tag != Tags.PlayerBeam)
-            return;
-        coll.Enabled = false;
-        Damage(BeamDamage);
-        coll.Enabled = health > 0f;
-    }
+    protected override void TakeDamage(float amount) => Damage(amount);
 
     private void SetWhole(bool whole)
     {

@@ -9,6 +9,9 @@ public static class ConvoyScene
     private const float LegLength = 150f;
     private const int Legs = 8;
 
+    /// <summary>How long the player must stay by an escort after touching its ring: well within the convoy's journey.</summary>
+    private const float GuardSeconds = 60f;
+
     private enum Armament
     {
         Gun,
@@ -93,13 +96,37 @@ public static class ConvoyScene
         start.Entity.Add(new StartEscortTravelCollider { coll = start, escortLerp = convoy });
         for (int leg = 1; leg < Legs; leg += 2)
             root.AddAmbush(level, Course(leg));
+        EscortShip[] flanks = [.. convoy.escortShipScript.Concat(convoy.bomberShipScript).Where(ship => ship.Entity.LocalPosition.X != 0f)];
+        Collider[] rings = Array.ConvertAll(flanks, AddGuardRing);
 
-        string Objective() => start.Enabled ? "Join the convoy" : "Guard the cargo; do not touch it";
-        Image[] bars = root.AddCard(level, "ESCORT", Objective, ("ROUTE", Palette.Success), ("CARGO", Palette.Ally));
+        string[] staying = Parts.Many((int)GuardSeconds + 1, seconds => $"Stay by the escort for {seconds} s");
+        EscortShip? Guarded() => Array.Find(flanks, ship => ship.IsCountingDown);
+        string Objective() =>
+            Guarded() is { } ship ? ship.IsAbandoned ? "Too far! It is breaking up" : staying[(int)MathF.Ceiling(ship.timer)]
+            : start.Enabled ? "Join the convoy"
+            : Array.Exists(rings, ring => ring.Enabled) ? "Guard the cargo, or touch a blue ring"
+            : "Guard the cargo; do not touch it";
+        Image[] bars = root.AddCard(
+            level, "ESCORT", Objective, ("ROUTE", Palette.Success), ("CARGO", Palette.Ally), ("GUARD", Palette.Success));
         root.Add(
             new Gauge(bars[0], () => MathF.Max(cargo[0].Entity.LocalPosition.Z, cargo[^1].Entity.LocalPosition.Z) / (Legs * LegLength)));
         root.Add(new Gauge(bars[1], () => (float)Math.Max(cargo[0].health, cargo[^1].health) / cargo[0].maxHealth));
+        root.Add(new Gauge(bars[2], () => Guarded() is { } ship ? 1f - ship.timer / ship.repairTimer : 0f));
         return convoy;
+    }
+
+    /// <summary>
+    /// The ring beside a flanking escort. Touching it makes the escort's countdown run, with its limit marked; an escort that is
+    /// still whole when it ends wins the mission.
+    /// </summary>
+    private static Collider AddGuardRing(EscortShip ship)
+    {
+        ship.repairTimer = GuardSeconds;
+        float outward = MathF.Sign(ship.Entity.LocalPosition.X);
+        Collider ring = ship.Entity.AddChild("Guard", at: new(outward * 13f, 0f, 0f)).AddRingZone(7f, Palette.Ally);
+        ring.Entity.Add(new ActivateDamageCollider { coll = ring, escortShip = ship });
+        ship.Entity.Add(new ShownWhile(ship.Entity.AddRing(ship.tooFarDamage, Palette.Danger), () => ship.IsCountingDown));
+        return ring;
     }
 
     private static EscortShip Freighter(EscortLerp convoy, int lane)

@@ -23,12 +23,12 @@ public static class StarDestroyerScene
         PowerGlobeCollider[] globes =
             [Globe(boss, -39f, -25f), Globe(boss, 39f, -25f), Globe(boss, -26f, 20f), Globe(boss, 26f, 20f), Globe(boss, 0f, 59f)];
         boss.powerGlobes = Array.ConvertAll(globes, globe => globe.powerGlobe);
-        foreach (float x in (float[])[-10f, 10f])
-        {
-            AddTurret(boss, x, -44f, beam: false);
-            AddTurret(boss, x, -8f, beam: true);
-            AddTurret(boss, x, 40f, beam: false);
-        }
+        boss.turrets =
+        [
+            .. from x in (float[])[-10f, 10f]
+               from spot in ((float Z, bool Beam)[])[(-44f, false), (-8f, true), (40f, false)]
+               select AddTurret(boss, x, spot.Z, spot.Beam),
+        ];
 
         (Entity, Entity) Bay(float side, float z) =>
             (root.AddChild("Bay", new(side * 12f, 0f, z)), root.AddChild("Bay exit", new(side * 70f, 0f, z)));
@@ -63,7 +63,7 @@ public static class StarDestroyerScene
         });
     }
 
-    private static void AddTurret(StarDestroyerController boss, float x, float z, bool beam)
+    private static EnemyTurret AddTurret(StarDestroyerController boss, float x, float z, bool beam)
     {
         Entity mount = boss.Entity.AddChild("Turret", at: new(x, 0f, z), yaw: MathF.Sign(x) * 90f, tag: Tags.MotherShip);
         Entity model = mount.AddChild("Live", at: new(0f, 1f, 0f)), muzzle = mount.AddChild("Muzzle", at: new(0f, 0f, 4.2f));
@@ -89,6 +89,7 @@ public static class StarDestroyerScene
         });
         mount.Add(new EnemyTurretCollider { enemyTurret = turret, coll = mount.Add(Collider.Sphere(2.6f, Layers.Boss)) });
         wake.Entity.Add(new EnemyTurretActivate { enemyTurret = turret, coll = wake });
+        return turret;
     }
 
     private static Entity Wreck(Entity parent, float radius)
