@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Driftwake.Desktop;
 
 /// <summary>Feeds the engine with the window's events, runs the ticks that real time is owed, and shows and plays the result.</summary>
-internal sealed class GameLoop(Runtime runtime, Window window, Speaker speaker, FrameStatistics? statistics)
+internal sealed class GameLoop(Runtime runtime, Window window, Speaker speaker, Font font, FrameStatistics? statistics)
 {
-    private readonly Renderer renderer = new(window.Gl);
+    private readonly Renderer renderer = new(window.Gl, font);
     private readonly EventPump events = new(window, runtime.Input);
     private readonly TickPacer pacer = new();
     private readonly Stopwatch clock = new();
@@ -13,7 +13,6 @@ internal sealed class GameLoop(Runtime runtime, Window window, Speaker speaker, 
     public void Run(CancellationToken stop)
     {
         FitScreenToWindow();
-        runtime.Start();
 
         clock.Start();
         while (!stop.IsCancellationRequested && !events.CloseRequested)
