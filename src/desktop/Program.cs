@@ -41,11 +41,11 @@ internal static class Program
         }
         catch (StartupException)
         {
-            preparing.Result.Dispose();
+            preparing.GetAwaiter().GetResult().Dispose();
             throw;
         }
 
-        using (Preparations ready = preparing.Result)
+        using (Preparations ready = preparing.GetAwaiter().GetResult())
         using (window)
         {
             using var speaker = new Speaker(ready.Log);
