@@ -29,7 +29,7 @@ internal static class Program
 
         AppSettings settings = AppSettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "appsettings.json"));
         // Opening the window takes a while, and so do the log, the font and the loader scene, which need no window: they are
-        // set up alongside. The assets are made on the other cores while the loader shows.
+        // set up alongside. The assets are made on a thread of their own while the window opens and the loader shows.
         _ = Task.Run(GameScenes.WarmUp);
         Task<Preparations> preparing = Task.Run(() => Preparations.Make(options, settings));
         FrameStatistics? statistics = options.Verbose ? new FrameStatistics() : null;
