@@ -36,11 +36,18 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        if (!TryOpen(size, multisampled: true) || !CanAffordMultisampling())
+        // Smoothed edges are decided only once a context tells what draws, but opening a second window costs a software
+        // renderer a good tenth of a second. So the kind that the asked-for size suggests is tried first.
+        bool multisampled = IsAffordable(size.Width * size.Height);
+        if (!TryOpen(size, multisampled) || CanAffordMultisampling() != multisampled)
         {
             Close();
-            if (!TryOpen(size, multisampled: false))
-                throw new StartupException($"The display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+            if (multisampled || !TryOpen(size, multisampled: true))
+            {
+                Close();
+                if (!TryOpen(size, multisampled: false))
+                    throw new StartupException($"The display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+            }
         }
 
         WaitsForDisplay = !DrawsInSoftware && SDL_GL_SetSwapInterval(1);
@@ -107,10 +114,13 @@ internal sealed unsafe class Window : IDisposable
             SDL_GL_DestroyContext(context);
         if (handle != null)
             SDL_DestroyWindow(handle);
+        context = null;
+        handle = null;
     }
 
-    private bool CanAffordMultisampling() =>
-        !DrawsInSoftware || PixelSize.Width * PixelSize.Height <= Environment.ProcessorCount * MultisampledPixelsPerCore;
+    private static bool IsAffordable(int pixels) => pixels <= Environment.ProcessorCount * MultisampledPixelsPerCore;
+
+    private bool CanAffordMultisampling() => !DrawsInSoftware || IsAffordable(PixelSize.Width * PixelSize.Height);
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(handle) & flag) != 0;
 }

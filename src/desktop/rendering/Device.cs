@@ -22,6 +22,12 @@ internal sealed unsafe class Device(GL gl)
         Target(0, screen);
     }
 
+    public void ClearScreen()
+    {
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     public void Target(uint framebuffer, Vector2 size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -11,7 +11,7 @@ internal sealed class Renderer
     private readonly GlowPass glows;
     private readonly InterfacePass ui;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, Font font)
     {
         device = new Device(gl);
         var atlas = new Atlas(gl);
@@ -19,7 +19,7 @@ internal sealed class Renderer
         sky = new SkyPass(device, glowBatch);
         models = new ModelPass(device);
         glows = new GlowPass(glowBatch);
-        ui = new InterfacePass(new InterfaceBatch(device, atlas), new Font());
+        ui = new InterfacePass(new InterfaceBatch(device, atlas), font);
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -29,7 +29,11 @@ internal sealed class Renderer
     {
         device.BeginFrame(screen.Size);
         var view = View.Of(scene.Camera, screen.Size);
-        sky.Draw(scene, view);
+        // The loader has no camera and so no sky. Skipping it spares the first frame the building of the sky's shaders.
+        if (scene.Camera == null)
+            device.ClearScreen();
+        else
+            sky.Draw(scene, view);
         models.Draw(scene, view);
         glows.Draw(scene, view);
         ui.Draw(scene.Canvas, screen);

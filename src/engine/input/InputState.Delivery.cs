@@ -20,8 +20,8 @@ public sealed partial class InputState
         Survey(canvas);
         while (queue.TryDequeue(out InputEvent next))
         {
-            Handle(next);
-            Survey(canvas);
+            if (Handle(next))
+                Survey(canvas);
         }
         Hover(mousePosition is { } position ? controls.At(position) : null);
 
@@ -65,7 +65,11 @@ public sealed partial class InputState
         }
     }
 
-    private void Handle(InputEvent e)
+    /// <returns>
+    /// Whether the event did anything that may change what can be reached. A key that is already down, or the mouse moving
+    /// with no button held, does not; skipping the survey after them matters when many such events arrive in one tick.
+    /// </returns>
+    private bool Handle(InputEvent e)
     {
         switch (e.Kind)
         {
@@ -75,25 +79,26 @@ public sealed partial class InputState
                 PointerArea? control = keyOwners[(int)e.Key] = controls.WorkedBy(e.Key);
                 control?.Press();
                 control?.Click();
-                break;
-            case EventKind.KeyUp:
+                return true;
+            case EventKind.KeyUp when keyIsDown[(int)e.Key] || keyOwners[(int)e.Key] != null:
                 keyIsDown[(int)e.Key] = keyBelongsToPanel[(int)e.Key] = false;
                 ReleaseKey((int)e.Key);
-                break;
+                return true;
             case EventKind.TouchDown or EventKind.TouchMove or EventKind.TouchUp:
-                HandleTouch(e);
-                break;
+                return HandleTouch(e);
             case EventKind.FocusLost:
                 LetGoOfControls();
                 Array.Clear(keyIsDown);
                 Array.Clear(keyBelongsToPanel);
                 touches.Clear();
                 mousePosition = null;
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
-    private void HandleTouch(InputEvent e)
+    private bool HandleTouch(InputEvent e)
     {
         PointerPosition = e.Position;
         if (e.Id == Touch.Mouse)
@@ -103,11 +108,11 @@ public sealed partial class InputState
         if (touch == null)
         {
             if (e.Kind != EventKind.TouchDown)
-                return;
+                return false;
             touch = new Touch(e.Id) { Position = e.Position, Owner = controls.At(e.Position) };
             touches.Add(touch);
             touch.Owner?.Press();
-            return;
+            return true;
         }
 
         touch.Position = e.Position;
@@ -120,6 +125,7 @@ public sealed partial class InputState
         {
             touch.Owner?.Drag(e.Position);
         }
+        return true;
     }
 
     private Touch? FindTouch(long id)

@@ -67,7 +67,14 @@ internal sealed class PhysicsProxy(PhysicsWorld world, Entity entity, RigidBody 
             ? body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic
             : wantsShape ? MotionType.Kinematic : MotionType.Static;
         if (native.MotionType != motion)
+        {
             native.MotionType = motion;
+            // A sleeping body wakes at the start of the next step, before anything in it moves.
+            if (motion == MotionType.Static)
+                world.Sleep(native);
+            else
+                native.SetActivationState(true);
+        }
         if (!entity.IsActive)
             return;
 

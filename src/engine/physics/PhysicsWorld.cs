@@ -95,7 +95,18 @@ public sealed class PhysicsWorld
         native.Damping = (0f, 0f);
         native.Friction = 0f;
         native.MotionType = MotionType.Static;
+        Sleep(native);
         return entity.Proxy = new PhysicsProxy(this, entity, native);
+    }
+
+    /// <summary>
+    /// Takes a parked body out of the step. Left awake, it would be carried through every stage of every step, and with
+    /// deactivation off nothing else would ever put it to sleep. A body still tied to others stays awake, as before.
+    /// </summary>
+    internal void Sleep(RigidBody native)
+    {
+        if (native.Island.Bodies.Count == 1)
+            world.ForceSleepIsland(native.Island);
     }
 
     internal int IssueTicket() => ++tickets;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Driftwake.Game.Assets;
 
 namespace Driftwake.Game.Scenes;
@@ -13,11 +14,16 @@ public static class GameScenes
     public static Runtime Create(AppSettings settings, Platform platform, int seed) =>
         new([scene => LoaderScene.Build(scene, settings), scene => Level.Build(scene, settings)], platform, seed);
 
-    /// <summary>Generates the assets ahead of their first use. It may run on another thread while the loader shows.</summary>
+    /// <summary>
+    /// Generates the assets ahead of their first use. It runs on another thread while the window opens and the loader
+    /// shows, and a scene that needs a kind of asset waits until that kind is made. The loader's logo is an icon, so the
+    /// icons come first. One thread is enough: the loader shows for two seconds, and more threads would compete with
+    /// the opening of the window for the cores.
+    /// </summary>
     public static void WarmUp()
     {
-        Type[] kinds = [typeof(Textures), typeof(Icons), typeof(Looks), typeof(Meshes), typeof(MissionMeshes), typeof(Sounds)];
+        Type[] kinds = [typeof(Icons), typeof(Textures), typeof(Looks), typeof(Meshes), typeof(MissionMeshes), typeof(Sounds)];
         foreach (Type assets in kinds)
-            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(assets.TypeHandle);
+            RuntimeHelpers.RunClassConstructor(assets.TypeHandle);
     }
 }
