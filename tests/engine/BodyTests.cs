@@ -130,6 +130,24 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_sweep_that_starts_inside_several_colliders_names_the_oldest_of_them()
+    {
+        using var engine = new EngineHarness();
+        Entity[] pile = [.. Enumerable.Range(0, 8).Select(i => engine.Ball($"rock{i}", new(MathF.Cos(i), 0f, MathF.Sin(i) * 0.5f)))];
+        engine.Tick();
+        LayerMask mask = LayerMask.Of(EngineHarness.Meeting);
+        CastHit? hit = Physics.Cast(Vector3.Zero, 0.2f, Vector3.UnitX, 10f, mask);
+        Assert.Equal(pile[0], hit?.Collider.Entity);
+        Assert.Equal(0f, hit?.Distance);
+
+        // Switched off and on again, the first is the newest.
+        pile[0].Deactivate();
+        pile[0].Activate();
+        engine.Tick();
+        Assert.Equal(pile[1], Physics.Cast(Vector3.Zero, 0.2f, -Vector3.UnitZ, 10f, mask)?.Collider.Entity);
+    }
+
+    [Fact]
     public void A_crowd_plays_out_the_same_from_one_seed_and_allocates_next_to_nothing()
     {
         static (Vector3[] Positions, long Bytes) Play(int seed)

@@ -8,6 +8,9 @@ namespace Driftwake.Engine;
 internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 {
     public Collider Collider { get; } = collider;
+
+    /// <summary>The collider's, kept at hand for the pair filter, which runs for every pair in every step.</summary>
+    public int Layer { get; } = collider.Layer;
     public Vector3 HalfSize { get; set; }
     public float Radius { get; set; }
 

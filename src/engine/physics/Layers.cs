@@ -23,6 +23,8 @@ public sealed class LayerTable
 
     public LayerMask this[int layer] => new(rows[layer]);
 
+    public bool Meets(int layer, int other) => (rows[layer] & (1u << other)) != 0;
+
     public void Meet(int layer, params ReadOnlySpan<int> others)
     {
         foreach (int other in others)

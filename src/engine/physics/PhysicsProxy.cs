@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -80,7 +81,8 @@ internal sealed class PhysicsProxy(PhysicsWorld world, Entity entity, RigidBody 
 
         // Jitter refits the shape at every write of either property, so the orientation goes in behind its back.
         native.Data.Orientation = entity.Rotation;
-        native.Position = entity.Position;
+        if (!MovedWithinTreeBox())
+            native.Position = entity.Position;
         if (wantsShape && !shapeInWorld)
         {
             native.AddShape(shape!, MassInertiaUpdateMode.Preserve);
@@ -123,6 +125,31 @@ internal sealed class PhysicsProxy(PhysicsWorld world, Entity entity, RigidBody 
             entity.Rotation = data.Orientation;
         _ = entity.Position;
         queued = false;
+    }
+
+    /// <summary>
+    /// Does what writing the position does, less the one costly part: taking the shape out of the broad phase's tree and
+    /// putting it back. A shape's box in the tree has room to spare, and one that stays inside it can stay where it is.
+    /// A sleeping shape, or one that leaves its box, goes the whole way, as does a static body, whose move wakes others.
+    /// </summary>
+    private bool MovedWithinTreeBox()
+    {
+        DynamicTree tree = native.World.DynamicTree;
+        if (!shapeInWorld || native.MotionType == MotionType.Static || !tree.IsActive(shape!))
+            return false;
+        ref RigidBodyData data = ref native.Data;
+        data.Position = entity.Position;
+        shape!.UpdateWorldBoundingBox();
+        if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
+            return false;
+
+        // The rest of the write: the inertia turned with the body (ours turn freely about every axis, so nothing is locked),
+        // the contact points kept for the next step forgotten, and the body woken.
+        if (data.MotionType == MotionType.Dynamic)
+            JSymmetricMatrix.Transform(native.InverseInertia, JMatrix.CreateFromQuaternion(data.Orientation), out data.InverseInertiaWorld);
+        native.ClearContactCache();
+        native.SetActivationState(true);
+        return true;
     }
 
     private bool Resize()

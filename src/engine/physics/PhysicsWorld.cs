@@ -25,16 +25,30 @@ public sealed class PhysicsWorld
     private readonly List<Collider> overlapping = new(512);
     private readonly ContactTracker contacts = new();
     private readonly DynamicTree.SweepCastFilterPre castFilter;
+    private readonly DynamicTree.SweepCastFilterPost castTieBreak;
     private (LayerMask Mask, Collider? Ignored, Vector3 Origin, Vector3 Path, float Radius) currentCast;
+    private (float Distance, int Ticket) bestHit;
     private int tickets;
 
     internal PhysicsWorld()
     {
-        world.DynamicTree.Filter = (a, b) => Layers[ColliderOf(a).Layer].Has(ColliderOf(b).Layer);
+        world.DynamicTree.Filter = (a, b) => Layers.Meets(((ColliderShape)a).Layer, ((ColliderShape)b).Layer);
         castFilter = proxy => ColliderOf(proxy) is { Kind: not ColliderKind.Trigger } collider
             && currentCast.Mask.Has(collider.Layer)
             && collider != currentCast.Ignored
             && ((ColliderShape)proxy).LiesNear(currentCast.Origin, currentCast.Path, currentCast.Radius);
+
+        // The tree hears of every hit no farther than the best so far. Of those equally near, which it meets last hangs on
+        // the shape of the tree; the oldest collider wins instead, so that a sweep that starts inside several always
+        // names the same one.
+        castTieBreak = hit =>
+        {
+            int ticket = ColliderOf(hit.Entity!).Ticket;
+            if (hit.Lambda == bestHit.Distance && ticket > bestHit.Ticket)
+                return false;
+            bestHit = (hit.Lambda, ticket);
+            return true;
+        };
     }
 
     public LayerTable Layers { get; } = new();
@@ -66,8 +80,9 @@ public sealed class PhysicsWorld
             return null;
         Synchronise();
         currentCast = (mask, ignored, origin, unit * distance, radius);
+        bestHit = (float.NaN, 0);
         bool hit = world.DynamicTree.SweepCastSphere(
-            radius, origin, unit, distance, castFilter, null, out IDynamicTreeProxy? proxy, out _, out _, out _, out float travelled);
+            radius, origin, unit, distance, castFilter, castTieBreak, out IDynamicTreeProxy? proxy, out _, out _, out _, out float travelled);
         return hit ? new CastHit(ColliderOf(proxy!), travelled) : null;
     }
 
