@@ -113,9 +113,8 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
     {
         level = 0;
 
-        // Only a hum that can be heard has an end to sound: a laser that is only carried has none.
-        if (beamSoundController.Humming)
-            beamSoundController.EndSound();
+        // Only a hum that is on has an end to sound: a laser that is only carried has none.
+        beamSoundController.EndIfPlaying();
         if (runBeam)
             LetGo();
     }

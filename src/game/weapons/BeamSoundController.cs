@@ -9,9 +9,6 @@ public sealed class BeamSoundController : Behaviour
 
     public bool SoundPlaying() => soundPlaying;
 
-    /// <summary>Whether the hum can be heard: it is on, or finishing its last cycle.</summary>
-    public bool Humming => soundPlaying || loopSound[0].IsPlaying;
-
     public void StartSound()
     {
         (startSound.FirstIdle() ?? startSound[0]).Play();
