@@ -34,8 +34,7 @@ public sealed class EnemyTurret : Behaviour
         Log.Info(" I am dead now and need to do something");
         ShowState();
         activateTurretColl.Enabled = false;
-        if (beamWeapon)
-            Entity.FindBelow<MotherShipWeapon>()!.Reset();
+        PutOutBeam();
     }
 
     /// <summary>Puts it to sleep for good, deaf to the ship, with its beam put out: its boss is beaten.</summary>
@@ -43,8 +42,7 @@ public sealed class EnemyTurret : Behaviour
     {
         Enabled = false;
         activateTurretColl.Enabled = coll.Enabled = false;
-        if (beamWeapon)
-            Entity.FindBelow<MotherShipWeapon>()!.Reset();
+        PutOutBeam();
     }
 
     /// <summary>Makes it whole and asleep, for a new run of its mission.</summary>
@@ -82,6 +80,12 @@ public sealed class EnemyTurret : Behaviour
     {
         coll.Enabled = health > 0f;
         Enabled = false;
+    }
+
+    private void PutOutBeam()
+    {
+        if (beamWeapon)
+            Entity.FindBelow<MotherShipWeapon>()!.Reset();
     }
 
     private void ShowState()
