@@ -16,6 +16,32 @@ public sealed class TitleScreenTests
         Assert.Equal(warnings, game.Log.Warnings.Count);
     }
 
+    [Theory]
+    [InlineData(-5, "The stored highest wave, -5, is below the first wave. It counts as 0.")]
+    [InlineData(int.MaxValue, "The stored highest wave, 2147483647, is beyond what play can reach. It counts as 222.")]
+    public void A_hand_edited_highest_wave_is_told_once_for_what_it_is(int highestWave, string warning)
+    {
+        using var game = new GameHarness(stored: [("highestWave", highestWave)]);
+        game.Click("Start");
+        Assert.Equal([warning], game.Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_hand_edited_control_scheme_lights_simple_in_the_title_options_as_play_then_uses(int stored)
+    {
+        using var game = new GameHarness(stored: [("controlScheme", stored)]);
+        game.Click("Title options");
+        Assert.True(game.Named("Simple help").IsActive);
+        Assert.Equal([$"The stored control scheme, {stored}, is none of the three. It counts as 0, simple."], game.Log.Warnings);
+
+        game.Tap(Key.Escape);
+        game.StartGame();
+        Assert.Equal(Steering.Simple, game.Hub.shipControl.controlType);
+        Assert.Single(game.Log.Warnings);
+    }
+
     [Fact]
     public void A_hand_edited_highest_wave_offers_the_last_checkpoint_that_play_can_reach_and_never_wraps()
     {

@@ -28,14 +28,9 @@ public abstract class ControlSchemeMenu : Behaviour
 
     public void SelectSeparatedControl() => Select(Scheme.Separated);
 
-    public void SetControlType()
-    {
-        if (StoredScheme() is { } scheme)
-            Select(scheme);
-    }
+    public void SetControlType() => Select(StoredScheme());
 
-    protected int? StoredScheme() =>
-        playerPrefScript.GetPref(Setting.ControlScheme) is var scheme and >= Scheme.Simple and <= Scheme.Separated ? scheme : null;
+    protected int StoredScheme() => playerPrefScript.GetPref(Setting.ControlScheme);
 
     protected virtual void Select(int scheme)
     {

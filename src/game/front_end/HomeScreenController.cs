@@ -103,7 +103,7 @@ public sealed partial class HomeScreenController : ControlSchemeMenu
         levelController.specialAmmo.Activate();
         inGameObj.SetActive(true);
 
-        int scheme = StoredScheme() ?? Scheme.Simple;
+        int scheme = StoredScheme();
         ApplyToShip(scheme);
         deviceCheck.FitStickTo(scheme);
         playerPrefScript.AssignSavePref(Setting.ControlScheme, scheme);

@@ -19,19 +19,29 @@ public sealed class PlayerPrefScript : Behaviour
     /// <summary>The last value written under each id.</summary>
     public int[] prefNums;
 
-    private static bool hasWarnedOfHighestWave;
+    private static bool hasWarnedOfScheme, hasWarnedOfHighestWave;
 
     public int GetPref(int id)
     {
         int stored = Storage.Get(prefNames[id]);
-        if (id != Setting.HighestWave || stored is >= 0 and <= WaveController.LastKeptWave)
-            return stored;
+        (int kept, string? fault) = id switch
+        {
+            // Only a hand-edited file holds such numbers. A scheme outside the three is played as the simple one, and a
+            // wave read as it stands would start a game at a difficulty that no one can play.
+            Setting.ControlScheme when stored is < Scheme.Simple or > Scheme.Separated =>
+                (Scheme.Simple, $"The stored control scheme, {stored}, is none of the three. It counts as 0, simple."),
+            Setting.HighestWave when stored < 0 => (0, $"The stored highest wave, {stored}, is below the first wave. It counts as 0."),
+            Setting.HighestWave when stored > WaveController.LastKeptWave => (WaveController.LastKeptWave,
+                $"The stored highest wave, {stored}, is beyond what play can reach. It counts as {WaveController.LastKeptWave}."),
+            _ => (stored, null),
+        };
+        if (fault == null)
+            return kept;
 
-        // Only a hand-edited file holds such a number. Read as it stands, it would start a game at a difficulty that no one can play.
-        int kept = Math.Clamp(stored, 0, WaveController.LastKeptWave);
-        if (!hasWarnedOfHighestWave)
-            Log.Warning($"The stored highest wave, {stored}, is beyond what play can reach. It counts as {kept}.");
-        hasWarnedOfHighestWave = true;
+        ref bool warned = ref id == Setting.ControlScheme ? ref hasWarnedOfScheme : ref hasWarnedOfHighestWave;
+        if (!warned)
+            Log.Warning(fault);
+        warned = true;
         return kept;
     }
 
