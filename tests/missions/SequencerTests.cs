@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Driftwake.Tests;
 
 public sealed class SequencerTests
@@ -48,4 +50,58 @@ public sealed class SequencerTests
         game.Tick();
         Assert.False(arrow.arrowMesh.IsActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_left_for_the_title_screen_is_let_go_wholly(bool byDecliningTheContinue)
+    {
+        using var game = GameHarness.InEmptySpace();
+        WeakReference played = PlayIntoAMission(game);
+        if (byDecliningTheContinue)
+        {
+            game.LoseLastShip();
+            game.Click("Continue offer no");
+        }
+        else
+        {
+            game.Tap(Key.Escape);
+            game.Click("Exit");
+            game.Click("Exit yes");
+        }
+        game.RunUntil(() => game.CanReach("Start"));
+        game.Tick();
+
+        Assert.True(HeldFromClassWideFields().Count == 0, $"Still held: {string.Join(", ", HeldFromClassWideFields())}.");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(played.IsAlive, "The old game's scene is still reachable.");
+    }
+
+    /// <summary>Accepts the first escort, whose cargo ship the arrow then points at.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayIntoAMission(GameHarness game)
+    {
+        MissionController missions = game.Hub.missionController;
+        missions.mission = Mission.FirstEscort;
+        game.RunUntil(() => missions.missionButton.IsActive, 16f);
+        game.Tap(Key.Enter);
+        game.Run(1f);
+        Assert.NotNull(Arrow.sTarget);
+        return new WeakReference(game.Scene);
+    }
+
+    /// <summary>The class-wide fields of the scripts that still refer to an object of a scene that has gone.</summary>
+    private static List<string> HeldFromClassWideFields() =>
+    [
+        .. from field in ClassWideValues.Fields
+           let value = field.GetValue(null)
+           where (ClassWideValues.HandlersOf(value)?.Cast<Delegate>() ?? (value as Delegate)?.GetInvocationList() ?? [])
+               .Select(handler => handler.Target).Append(value).Any(IsLeftBehind)
+           select $"{field.DeclaringType!.Name}.{field.Name}",
+    ];
+
+    private static bool IsLeftBehind(object? value) =>
+        value is Entity { IsGone: true } || value is Component { Entity.IsGone: true };
 }

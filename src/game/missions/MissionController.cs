@@ -112,6 +112,18 @@ public sealed class MissionController : Behaviour
         ScheduleOffer();
     }
 
+    /// <summary>
+    /// The sequencer goes only with its game. Its class-wide references would otherwise hold that whole scene in memory
+    /// through the title screen, until the next game publishes its own.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (sMissionController != missionController)
+            return;
+        sMissionController = null!;
+        Arrow.NoTarget();
+    }
+
     protected override void OnStart()
     {
         if (!levelController.waveController.HasBegun)
