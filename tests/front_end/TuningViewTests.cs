@@ -141,8 +141,9 @@ public sealed class TuningViewTests
 
     private static void MeetTheGoals(WaveController waves)
     {
-        while (waves.asteroidCount + waves.coinCount + waves.enemyShipCount > 0)
+        for (int round = 0; waves.asteroidCount + waves.coinCount + waves.enemyShipCount > 0; round++)
         {
+            Assert.True(round < 1000, $"The goals of wave {waves.wave} do not count down.");
             waves.AsteroidDestroyed();
             waves.CoinGrab();
             waves.EnemyDestroyed();

@@ -169,8 +169,9 @@ public sealed class WaveTests
     {
         WaveController waves = game.Waves;
         game.RunUntil(() => !waves.survival, seconds: 60f);
-        while (waves.asteroidCount + waves.coinCount + waves.enemyShipCount > 0)
+        for (int round = 0; waves.asteroidCount + waves.coinCount + waves.enemyShipCount > 0; round++)
         {
+            Assert.True(round < 1000, $"The goals of wave {waves.wave} do not count down.");
             waves.AsteroidDestroyed();
             waves.CoinGrab();
             waves.EnemyDestroyed();

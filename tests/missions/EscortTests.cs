@@ -74,6 +74,7 @@ public sealed class EscortTests
         float seconds = 0f;
         for (; run.Missions.Reports == 0; seconds += 0.5f)
         {
+            Assert.True(seconds < escort.repairTimer + 10f, $"The escort has not reported {seconds} s after its ring was touched.");
             run.Game.Ship.Position = escort.Entity.ToWorld(new Vector3(MathF.Sign(escort.Entity.LocalPosition.X) * 30f, 0f, 0f));
             run.Game.Run(0.5f);
         }

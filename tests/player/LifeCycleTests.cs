@@ -37,6 +37,7 @@ public sealed class LifeCycleTests
         var shown = new List<bool>();
         for (; !game.Hub.shipCollision.canDie; game.Tick())
         {
+            Assert.True(shown.Count < 5 * Clock.TicksPerSecond, "The respawned ship still cannot be hit after 5 s.");
             shown.Add(ship.rndrs.All(part => part.Enabled));
             Assert.All(ship.respawnOnObj[1..4], part => Assert.Equal(shown[^1], part.IsActive));
         }
