@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Driftwake.Desktop;
 
-/// <summary>Draws the models that are in view, all those of one mesh in one call.</summary>
+/// <summary>Draws the models that are in view, all those of one mesh in one call, and those that lie beneath the rest first.</summary>
 internal sealed class ModelPass
 {
-    private readonly Dictionary<Mesh, Batch> batches = [];
+    private readonly Dictionary<Mesh, Batch> batches = [], beneath = [];
     private readonly Device device;
     private readonly GL gl;
     private readonly uint program;
@@ -32,7 +32,23 @@ internal sealed class ModelPass
         gl.Enable(EnableCap.Multisample);
         gl.UseProgram(program);
         gl.Uniform4(lensUniform, new Vector4(new Vector2(2f * view.Focal) / view.Screen, View.Near, View.Far));
-        foreach ((Mesh mesh, Batch batch) in batches)
+
+        // What lies beneath keeps its own depths, then gives way to everything else.
+        if (DrawBatches(beneath))
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawBatches(batches);
+
+        // The other passes have soft edges of their own.
+        gl.Disable(EnableCap.Multisample);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Returns whether anything was drawn.</summary>
+    private bool DrawBatches(Dictionary<Mesh, Batch> group)
+    {
+        bool drawn = false;
+        foreach ((Mesh mesh, Batch batch) in group)
         {
             if (batch.Instances.Count == 0)
                 continue;
@@ -40,12 +56,9 @@ internal sealed class ModelPass
             device.Upload<Instance>(batch.InstanceBuffer, CollectionsMarshal.AsSpan(batch.Instances));
             device.DrawTriangles(mesh.Vertices.Length, batch.Instances.Count);
             batch.Instances.Clear();
+            drawn = true;
         }
-
-        // The other passes have soft edges of their own.
-        gl.Disable(EnableCap.Multisample);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.DepthTest);
+        return drawn;
     }
 
     private void Collect(Model model, in View view)
@@ -55,8 +68,9 @@ internal sealed class ModelPass
         float radius = model.Mesh.Radius * MathF.Max(stretch.X, MathF.Max(stretch.Y, stretch.Z));
         if (radius == 0f || !view.Sees(entity.Position, radius))
             return;
-        if (!batches.TryGetValue(model.Mesh, out Batch? batch))
-            batches[model.Mesh] = batch = CreateBatch(model.Mesh);
+        Dictionary<Mesh, Batch> group = model.Beneath ? beneath : batches;
+        if (!group.TryGetValue(model.Mesh, out Batch? batch))
+            group[model.Mesh] = batch = CreateBatch(model.Mesh);
         batch.Instances.Add(new Instance(entity.Position - view.Eye, entity.Rotation, entity.Scale, model.Tint));
     }
 

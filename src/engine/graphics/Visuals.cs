@@ -9,6 +9,12 @@ public sealed class Model(Mesh mesh, Colour? tint = null) : Visual
     public Mesh Mesh { get; } = mesh;
     public Colour Tint { get; set; } = tint ?? Colour.White;
 
+    /// <summary>
+    /// Drawn before the other models and hidden by all of them, however high it stands: the hull of a large ship, which
+    /// rises above the plane of play and must not cover what flies over it.
+    /// </summary>
+    public bool Beneath { get; init; }
+
     private protected override void OnWake() => Scene.Models.Add(this);
 
     private protected override void OnSleep() => Scene.Models.Remove(this);

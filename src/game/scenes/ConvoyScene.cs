@@ -151,7 +151,7 @@ public static class ConvoyScene
     {
         Entity ship =
             convoy.Entity.AddChild("Allied ship", at: new(lane * LaneSpacing, 0f, 0f), tag: Tags.EscortShip).With(body).With(hull);
-        Entity model = ship.AddChild("Model").With(new Model(mesh));
+        Entity model = ship.AddChild("Model").With(Parts.Hull(mesh));
         Entity engine = ship.AddChild("Engine", at: new(0f, 0f, -stern), yaw: 180f);
         engine.AddGlow(Palette.Ally, 6f);
         engine.AddEmitter(Looks.Exhaust(Palette.Ally, 2f), 60f, emitting: true);
@@ -174,7 +174,7 @@ public static class ConvoyScene
     private static EscortTurret Turret(EscortShip ship, Vector3 at, float yaw, Armament arms)
     {
         Entity mount = ship.Entity.AddChild("Turret", at, yaw);
-        ship.myMesh = [.. ship.myMesh, mount.AddChild("Model", at: new(0f, 0.9f, 0f)).With(new Model(MissionMeshes.AllyTurret))];
+        ship.myMesh = [.. ship.myMesh, mount.AddChild("Model", at: new(0f, 0.9f, 0f)).With(Parts.Hull(MissionMeshes.AllyTurret))];
         Entity Muzzle(float spread) => mount.AddChild("Muzzle", at: new(spread / 10f, 0f, 3f), spread);
         return mount.Add(new EscortTurret
         {

@@ -12,7 +12,7 @@ public static class DeliveryScene
     public static Entity Build(Level level, bool second)
     {
         Entity root = level.Scene.Add(second ? "Second delivery" : "First delivery", on: false);
-        root.AddChild("Model", at: new(0f, -4f, 0f)).Scaled(1.9f).With(new Model(MissionMeshes.Tender)).Add(new Spinner(new(0f, 8f, 0f)));
+        root.AddChild("Model", at: new(0f, -4f, 0f)).Scaled(1.9f).With(Parts.Hull(MissionMeshes.Tender)).Add(new Spinner(new(0f, 8f, 0f)));
         root.AddChild("Barrier").With(Collider.Sphere(11f, Layers.Barrier)).With(new SafeZone())
             .Add(new Sprite(Textures.Bubble, Palette.Ally.WithAlpha(0.4f), 24f));
 

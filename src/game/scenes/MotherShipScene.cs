@@ -48,10 +48,10 @@ public static class MotherShipScene
             beams = Array.ConvertAll(mounts, BeamEmitterRig.AddTo),
             renderers =
             [
-                hull.Add(new Model(MissionMeshes.MotherShip)),
-                core.Add(new Model(MissionMeshes.MotherShipCore)),
+                hull.Add(Parts.Hull(MissionMeshes.MotherShip)),
+                core.Add(Parts.Hull(MissionMeshes.MotherShipCore)),
                 core.AddGlow(Palette.EnemyFire.WithAlpha(0.6f), 16f),
-                .. mounts.Select(mount => mount.Add(new Model(MissionMeshes.Emitter))),
+                .. mounts.Select(mount => mount.Add(Parts.Hull(MissionMeshes.Emitter))),
             ],
         });
         hull.Add(new MotherShipCollider { motherShipController = ship, coll = ship.shipColliders[0] });

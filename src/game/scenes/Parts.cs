@@ -18,6 +18,9 @@ public static class Parts
         return entity;
     }
 
+    /// <summary>A model of a large ship, which whatever flies in the plane of play is seen over, though the model rises above it.</summary>
+    public static Model Hull(Mesh mesh) => new(mesh) { Beneath = true };
+
     public static Sprite AddGlow(this Entity entity, Colour colour, float size, Vector3 at = default) =>
         entity.Add(new Sprite(Textures.Glow, colour, size) { Offset = at });
 

@@ -7,7 +7,7 @@ public static class StarDestroyerScene
 {
     public static Entity Build(Level level)
     {
-        Entity root = level.Scene.Add("Star destroyer", on: false).With(new Model(MissionMeshes.StarDestroyer));
+        Entity root = level.Scene.Add("Star destroyer", on: false).With(Parts.Hull(MissionMeshes.StarDestroyer));
         StarDestroyerController boss = root.Add(new StarDestroyerController
         {
             missionController = level.Missions,
@@ -52,7 +52,7 @@ public static class StarDestroyerScene
     private static PowerGlobeCollider Globe(StarDestroyerController boss, float x, float z)
     {
         Entity holder = boss.Entity.AddChild("Globe", at: new(x, 0f, z), tag: Tags.MotherShip);
-        Entity live = holder.AddChild("Live").With(new Model(MissionMeshes.Globe)).With(new Spinner(new(0f, 40f, 0f)));
+        Entity live = holder.AddChild("Live").With(Parts.Hull(MissionMeshes.Globe)).With(new Spinner(new(0f, 40f, 0f)));
         live.AddGlow(Palette.Coin.WithAlpha(0.35f), 20f);
         return holder.Add(new PowerGlobeCollider
         {
@@ -77,7 +77,7 @@ public static class StarDestroyerScene
             starDestroyerController = boss,
             turretMesh = model,
             turretDeadMesh = Wreck(mount, 2.6f),
-            renderers = [model.Add(new Model(beam ? MissionMeshes.Emitter : MissionMeshes.BossTurret))],
+            renderers = [model.Add(Parts.Hull(beam ? MissionMeshes.Emitter : MissionMeshes.BossTurret))],
             activateTurretColl = wake,
             coll = wake,
             beamWeapon = beam,
@@ -94,7 +94,7 @@ public static class StarDestroyerScene
 
     private static Entity Wreck(Entity parent, float radius)
     {
-        Entity wreck = parent.AddChild("Wreck", on: false).Scaled(radius).With(new Model(MissionMeshes.Wreck))
+        Entity wreck = parent.AddChild("Wreck", on: false).Scaled(radius).With(Parts.Hull(MissionMeshes.Wreck))
             .WithBurst(Looks.Fireball(Palette.Coin, radius / 2f), 25)
             .WithBurst(Looks.Debris(Palette.ShotGun, 1.5f), 70);
         return wreck.With(new PlaySoundOnStart { sounds = [wreck.AddSound(Sounds.EnemyExplosion, positional: true)] });
