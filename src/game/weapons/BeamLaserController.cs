@@ -129,6 +129,8 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
         playerBulletPool.ReleaseBeamLaser(beamEnd.Position, beamEnd.Rotation, beamCore.LocalScale);
         beamGlow.Deactivate();
         beamCore.LocalScale = beamSpiral.LocalScale = Vector3.Zero;
-        beamSoundController.EndSound();
+
+        // A death, the store or putting the laser away may have ended the hum just before, and it has only one end.
+        beamSoundController.EndIfPlaying();
     }
 }
