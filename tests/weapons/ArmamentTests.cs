@@ -280,6 +280,28 @@ public sealed class ArmamentTests : FiringRange
         Assert.Equal((cutsBehind, cutsBeside, cutsBeside), (!behind.IsOn, !left.IsOn, !right.IsOn));
     }
 
+    [Theory]
+    [InlineData(PickUpCode.AxeBeam)]
+    [InlineData(PickUpCode.LaserBeam)]
+    public void A_beam_sparks_on_the_asteroid_that_it_burns_and_pays_500_for_a_fighter(int code)
+    {
+        Collect(code);
+        Entity sparks = Game.Find<BulletImpact>().Entity;
+        Entity rock = Target(0f, 12f);
+        Game.Hold(FireKey);
+        Game.RunUntil(() => !rock.IsOn, seconds: 1f);
+
+        // Not where the beam ends, which lies beyond the rock's middle for the axe and short of it for the laser.
+        Near.Equal(rock.Position, sparks.Position);
+
+        int score = LevelController.score;
+        Entity fighter = Game.PlaceEnemy(EnemyKind.Basic, FromShip(0f, 12f));
+        foreach (Behaviour script in fighter.Components.OfType<Behaviour>().Where(script => script is AiFollow or EnemyFire))
+            script.Enabled = false;
+        Game.RunUntil(() => !fighter.IsActive, seconds: 1f);
+        Assert.Equal(500, LevelController.score - score);
+    }
+
     [Fact]
     public void A_released_laser_flies_on_and_destroys_one_thing()
     {
