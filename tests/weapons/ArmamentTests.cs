@@ -116,26 +116,46 @@ public sealed class ArmamentTests : FiringRange
     }
 
     [Theory]
+    [InlineData(true, Interruption.Release)]
     [InlineData(true, Interruption.NewWeapon)]
     [InlineData(true, Interruption.Death)]
+    [InlineData(true, Interruption.Store)]
+    [InlineData(false, Interruption.Release)]
     [InlineData(false, Interruption.NewWeapon)]
     [InlineData(false, Interruption.Death)]
-    public void The_laser_sounds_its_end_only_when_it_was_firing(bool firing, Interruption interruption)
+    [InlineData(false, Interruption.Store)]
+    public void The_laser_sounds_its_end_once_and_only_if_it_was_firing(bool firing, Interruption interruption)
     {
-        AudioSource[] endVoices = Game.Find<BeamSoundController>().endSound;
         Collect(PickUpCode.LaserBeam);
         if (firing)
             Game.Hold(FireKey);
         Game.Run(0.5f);
-        Assert.DoesNotContain(endVoices, voice => voice.IsPlaying);
+        Assert.Equal(0, LaserEndsSounding);
 
-        if (interruption == Interruption.NewWeapon)
-            Collect(PickUpCode.ShotGun);
-        else
-            Die();
+        switch (interruption)
+        {
+            case Interruption.Release: Game.Release(FireKey); break;
+            case Interruption.NewWeapon: Collect(PickUpCode.ShotGun); break;
+            case Interruption.Death: Die(); break;
 
-        // A voice that waits for the hum's last cycle counts as playing.
-        Assert.Equal(firing, endVoices.Any(voice => voice.IsPlaying));
+            // Let go at once, while the end that the store itself sounds is still to be heard.
+            case Interruption.Store: OpenStore(); Game.Release(FireKey); break;
+        }
+
+        Assert.Equal(firing ? 1 : 0, LaserEndsSounding);
+    }
+
+    [Fact]
+    public void The_laser_sounds_its_end_once_when_it_runs_dry_while_firing()
+    {
+        Collect(PickUpCode.LaserBeam);
+        Game.Hold(FireKey);
+        Game.Run(0.5f);
+
+        // Only the last round counts.
+        Weapons.upgradedAmmoCount = 3;
+        Game.RunUntil(() => Weapons.gunId == Gun.Single, seconds: 1f);
+        Assert.Equal(1, LaserEndsSounding);
     }
 
     [Fact]
@@ -260,6 +280,28 @@ public sealed class ArmamentTests : FiringRange
         Assert.Equal((cutsBehind, cutsBeside, cutsBeside), (!behind.IsOn, !left.IsOn, !right.IsOn));
     }
 
+    [Theory]
+    [InlineData(PickUpCode.AxeBeam)]
+    [InlineData(PickUpCode.LaserBeam)]
+    public void A_beam_sparks_on_the_asteroid_that_it_burns_and_pays_500_for_a_fighter(int code)
+    {
+        Collect(code);
+        Entity sparks = Game.Find<BulletImpact>().Entity;
+        Entity rock = Target(0f, 12f);
+        Game.Hold(FireKey);
+        Game.RunUntil(() => !rock.IsOn, seconds: 1f);
+
+        // Not where the beam ends, which lies beyond the rock's middle for the axe and short of it for the laser.
+        Near.Equal(rock.Position, sparks.Position);
+
+        int score = LevelController.score;
+        Entity fighter = Game.PlaceEnemy(EnemyKind.Basic, FromShip(0f, 12f));
+        foreach (Behaviour script in fighter.Components.OfType<Behaviour>().Where(script => script is AiFollow or EnemyFire))
+            script.Enabled = false;
+        Game.RunUntil(() => !fighter.IsActive, seconds: 1f);
+        Assert.Equal(500, LevelController.score - score);
+    }
+
     [Fact]
     public void A_released_laser_flies_on_and_destroys_one_thing()
     {
@@ -274,6 +316,9 @@ public sealed class ArmamentTests : FiringRange
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
     }
 
+    /// <summary>How many of the laser's end voices are on. One that waits for the hum's last cycle counts.</summary>
+    private int LaserEndsSounding => Game.Find<BeamSoundController>().endSound.Count(voice => voice.IsPlaying);
+
     /// <summary>Leaves the hits to the secondary weapon.</summary>
     private void DisarmGun() => Weapons.gunId = -1;
 
@@ -286,12 +331,18 @@ public sealed class ArmamentTests : FiringRange
         beam.Deactivate();
     }
 
-    private void VisitStore()
+    private void OpenStore()
     {
         WaveController waves = Game.Waves;
         (waves.storeCounter, waves.activeWave, waves.asteroidCount) = (waves.wave, true, 1);
         waves.AsteroidDestroyed();
         Game.RunUntil(() => waves.storeHolder.IsActive);
+    }
+
+    private void VisitStore()
+    {
+        WaveController waves = Game.Waves;
+        OpenStore();
         Game.Run(0.5f);
         Assert.Empty(PlayingLoops);
 

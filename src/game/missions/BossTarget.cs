@@ -7,8 +7,8 @@ public abstract class BossTarget : Behaviour
 
     public Collider coll;
 
-    /// <summary>What each sweep of a beam into it takes off.</summary>
-    protected abstract float BeamDamage { get; }
+    /// <summary>What each sweep of a beam into it takes off from a globe or a turret; the mother ship's hull takes less.</summary>
+    protected virtual float BeamDamage => 0.35f;
 
     /// <summary>Whether a beam can strike it again. One that a beam has finished off stays closed, so that it dies once.</summary>
     protected virtual bool TakesMoreHits => true;

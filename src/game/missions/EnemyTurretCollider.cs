@@ -5,7 +5,5 @@ public sealed class EnemyTurretCollider : BossTarget
 {
     public EnemyTurret enemyTurret;
 
-    protected override float BeamDamage => 0.35f;
-
     protected override void TakeDamage(float amount) => enemyTurret.Damage(amount);
 }

@@ -7,8 +7,6 @@ public sealed class PowerGlobeCollider : BossTarget
     public Entity powerGlobe, powerGlobeDead;
     public float maxHealth = 75f, health = 75f;
 
-    protected override float BeamDamage => 0.35f;
-
     protected override bool TakesMoreHits => health > 0f;
 
     public void Damage(float amount)

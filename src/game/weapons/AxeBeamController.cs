@@ -1,7 +1,7 @@
 namespace Driftwake.Game;
 
 /// <summary>The axe: up to four short beams with bladed heads that grow out of the ship and sweep as it turns.</summary>
-public sealed class AxeBeamController : Behaviour, IBeamTouch
+public sealed class AxeBeamController : PlayerBeam
 {
     private const int StartSound = 0, EndSound = 1, LoopSound = 2;
     private const int AllBeams = 4;
@@ -9,7 +9,6 @@ public sealed class AxeBeamController : Behaviour, IBeamTouch
 
     public int level;
     public ShipControl shipControl;
-    public Entity beamEnd;
 
     /// <summary>Two for each beam: its shaft and its head.</summary>
     public Collider coll, coll2, coll3, coll4, coll5, coll6, coll7, coll8;
@@ -123,20 +122,6 @@ public sealed class AxeBeamController : Behaviour, IBeamTouch
 
     public void GlowOff() => SetGlow(false);
 
-    public void AsteroidTouch(Collider asteroid)
-    {
-        BeamRules.Burn(asteroid, Entity, beamEnd.Position);
-        BeamImpact?.Invoke(asteroid.Entity.Position, player: true);
-    }
-
-    public void HugeAsteroidTouch(Collider asteroid) => AsteroidTouch(asteroid);
-
-    public void EnemyTouch(Vector3 position)
-    {
-        if (PlayerState.IsAlive)
-            BeamEnemyScore?.Invoke(LevelController.EnemyScore);
-    }
-
     protected override void OnStart() => Level(level);
 
     protected override void OnFrame()
@@ -160,6 +145,10 @@ public sealed class AxeBeamController : Behaviour, IBeamTouch
         runOnce = grow = grow2 = grow3 = retract = true;
         runBeam = false;
     }
+
+    protected override void Sparked(Vector3 pos) => BeamImpact?.Invoke(pos, player: true);
+
+    protected override void Paid(int amount) => BeamEnemyScore?.Invoke(amount);
 
     private void Grow()
     {

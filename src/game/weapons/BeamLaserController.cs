@@ -1,7 +1,7 @@
 namespace Driftwake.Game;
 
 /// <summary>The laser: one long beam that stops at what it burns. On release its visible length flies on as a segment.</summary>
-public sealed class BeamLaserController : Behaviour, IBeamTouch
+public sealed class BeamLaserController : PlayerBeam
 {
     /// <summary>The distance that the core and the spiral cover at their full size.</summary>
     public const float CoreLength = 104f, SpiralLength = 31f;
@@ -14,7 +14,6 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
 
     /// <summary>The beam goes along this object's nose.</summary>
     public Entity target;
-    public Entity beamEnd;
     public Collider safeCollider;
     public Collider coll;
     public Entity beamCore, beamSpiral;
@@ -77,20 +76,6 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
             LetGo();
     }
 
-    public void AsteroidTouch(Collider asteroid)
-    {
-        BeamRules.Burn(asteroid, Entity, beamEnd.Position);
-        BeamImpact?.Invoke(asteroid.Entity.Position, player: true);
-    }
-
-    public void HugeAsteroidTouch(Collider asteroid) => AsteroidTouch(asteroid);
-
-    public void EnemyTouch(Vector3 position)
-    {
-        if (PlayerState.IsAlive)
-            BeamEnemyScore?.Invoke(LevelController.EnemyScore);
-    }
-
     protected override void OnFrame()
     {
         if (!runBeam)
@@ -119,6 +104,10 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
             LetGo();
     }
 
+    protected override void Sparked(Vector3 pos) => BeamImpact?.Invoke(pos, player: true);
+
+    protected override void Paid(int amount) => BeamEnemyScore?.Invoke(amount);
+
     /// <summary>A beam shortens at once, and lengthens at its growth speed.</summary>
     private static float Reach(float length, float wanted, float speed) => MathF.Min(length + speed * Time.Delta, wanted);
 
@@ -129,6 +118,8 @@ public sealed class BeamLaserController : Behaviour, IBeamTouch
         playerBulletPool.ReleaseBeamLaser(beamEnd.Position, beamEnd.Rotation, beamCore.LocalScale);
         beamGlow.Deactivate();
         beamCore.LocalScale = beamSpiral.LocalScale = Vector3.Zero;
-        beamSoundController.EndSound();
+
+        // A death, the store or putting the laser away may have ended the hum just before, and it has only one end.
+        beamSoundController.EndIfPlaying();
     }
 }

@@ -1,7 +1,7 @@
 namespace Driftwake.Game;
 
 /// <summary>A set of up to four animated beams. No pick-up fits it; it puts itself away when it is first enabled.</summary>
-public sealed class BeamWeapon : Behaviour, IBeamTouch
+public sealed class BeamWeapon : PlayerBeam
 {
     /// <summary>The moment of the animation at which the beams are fully out.</summary>
     private const float FullyOut = 0.5f;
@@ -14,7 +14,6 @@ public sealed class BeamWeapon : Behaviour, IBeamTouch
     public static bool runBeam, hasAmmo;
 
     public Entity target;
-    public Entity beamEnd;
     public Animator[] animsHolder;
     public Entity[] beamHolder;
     public float beamSpeed = 1f;
@@ -69,21 +68,6 @@ public sealed class BeamWeapon : Behaviour, IBeamTouch
         me?.Deactivate();
     }
 
-    public void AsteroidTouch(Collider asteroid)
-    {
-        BeamRules.Burn(asteroid, Entity, beamEnd.Position);
-        BeamImpact?.Invoke(asteroid.Entity.Position, player: true);
-    }
-
-    public void HugeAsteroidTouch(Collider asteroid) => AsteroidTouch(asteroid);
-
-    public void EnemyTouch(Vector3 position)
-    {
-        BeamEnemyImpact?.Invoke(position);
-        if (PlayerState.IsAlive)
-            BeamEnemyScore?.Invoke(LevelController.EnemyScore);
-    }
-
     protected override void OnEnable()
     {
         (anims, beams, animTime, sBeamSpeed) = (animsHolder, beamHolder, 0f, beamSpeed);
@@ -102,6 +86,12 @@ public sealed class BeamWeapon : Behaviour, IBeamTouch
         foreach (Animator animator in anims)
             animator.PlaybackTime = animTime;
     }
+
+    protected override void Sparked(Vector3 pos) => BeamImpact?.Invoke(pos, player: true);
+
+    protected override void Struck(Vector3 pos) => BeamEnemyImpact?.Invoke(pos);
+
+    protected override void Paid(int amount) => BeamEnemyScore?.Invoke(amount);
 
     private static Delay Animate(float toward)
     {

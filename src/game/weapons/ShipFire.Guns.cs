@@ -116,7 +116,6 @@ public sealed partial class ShipFire
         beamLaserController.BeamOff();
         beamLaserController.Level(0);
         beamLaserController.Entity.Deactivate();
-        beamLaserController.beamSoundController.EndSound();
     }
 
     private void Shoot(Body projectile, Entity muzzle, float ahead) =>

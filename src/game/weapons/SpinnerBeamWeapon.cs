@@ -1,10 +1,8 @@
 namespace Driftwake.Game;
 
 /// <summary>What the spinner's beams do to the things that they touch.</summary>
-public sealed class SpinnerBeamWeapon : Behaviour, IBeamTouch
+public sealed class SpinnerBeamWeapon : PlayerBeam
 {
-    public Entity beamEnd;
-
     public delegate void ImpactBeam(Vector3 pos, bool player);
     public delegate void EnemyImpactBeam(Vector3 pos);
     public delegate void EnemyScoreBeam(int amount);
@@ -13,18 +11,9 @@ public sealed class SpinnerBeamWeapon : Behaviour, IBeamTouch
     public static event EnemyImpactBeam? BeamEnemyImpact;
     public static event EnemyScoreBeam? BeamEnemyScore;
 
-    public void AsteroidTouch(Collider asteroid)
-    {
-        BeamRules.Burn(asteroid, Entity, beamEnd.Position);
-        BeamImpact?.Invoke(asteroid.Entity.Position, player: true);
-    }
+    protected override void Sparked(Vector3 pos) => BeamImpact?.Invoke(pos, player: true);
 
-    public void HugeAsteroidTouch(Collider asteroid) => AsteroidTouch(asteroid);
+    protected override void Struck(Vector3 pos) => BeamEnemyImpact?.Invoke(pos);
 
-    public void EnemyTouch(Vector3 position)
-    {
-        BeamEnemyImpact?.Invoke(position);
-        if (PlayerState.IsAlive)
-            BeamEnemyScore?.Invoke(LevelController.EnemyScore);
-    }
+    protected override void Paid(int amount) => BeamEnemyScore?.Invoke(amount);
 }
