@@ -98,8 +98,7 @@ public sealed class BeamLaserController : PlayerBeam
     {
         level = 0;
 
-        // Only a hum that is on has an end to sound: a laser that is only carried has none.
-        beamSoundController.EndIfPlaying();
+        // The hum is on only while the beam runs, and letting go ends it: a laser that is only carried has no end to sound.
         if (runBeam)
             LetGo();
     }
