@@ -72,7 +72,8 @@ public sealed class SequencerTests
         game.RunUntil(() => game.CanReach("Start"));
         game.Tick();
 
-        Assert.True(HeldFromClassWideFields().Count == 0, $"Still held: {string.Join(", ", HeldFromClassWideFields())}.");
+        List<string> held = HeldFromClassWideFields();
+        Assert.True(held.Count == 0, $"Still held: {string.Join(", ", held)}.");
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
